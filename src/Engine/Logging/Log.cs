@@ -1,0 +1,37 @@
+using System.Diagnostics;
+
+namespace Engine;
+
+/// <summary>The engine's log. Safe from any thread.</summary>
+public static class Log
+{
+    /// <summary>Raised at once, on the thread that logs: for outputs.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static event Action<LogEntry>? Written
+    {
+        add => GameEngine.Current.Log.Written += value;
+        remove => GameEngine.Current.Log.Written -= value;
+    }
+
+    /// <summary>Raised on the main thread; lines from other threads arrive with the next frame.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static event Action<LogEntry>? Received
+    {
+        add => GameEngine.Current.Log.Received += value;
+        remove => GameEngine.Current.Log.Received -= value;
+    }
+
+    public static void Info(string? text) => Write(LogLevel.Info, text);
+
+    public static void Warning(string? text) => Write(LogLevel.Warning, text);
+
+    public static void Error(string? text) => Write(LogLevel.Error, text, new StackTrace(skipFrames: 1).ToString());
+
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static void Exception(Exception error) =>
+        Write(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? "");
+
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static void Write(LogLevel level, string? text, string stack = "") =>
+        GameEngine.CurrentOrNull?.Log.Write(new LogEntry(level, text ?? "Null", stack));
+}

@@ -1,0 +1,20 @@
+namespace Engine;
+
+/// <summary>The shell of an engine without a window: it only remembers what it was asked.</summary>
+[EditorBrowsable(EditorBrowsableState.Never)]
+public sealed class HeadlessShell : IPlatformShell
+{
+    public string Clipboard { get; set; } = "";
+
+    public bool KeepAwake { get; set; }
+
+    public string? LastOpenedUrl { get; private set; }
+
+    public bool IsTakingText { get; private set; }
+
+    public void OpenUrl(string url) => LastOpenedUrl = url;
+
+    public void StartTextInput(Rect area) => IsTakingText = true;
+
+    public void StopTextInput() => IsTakingText = false;
+}

@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>What the engine asks of the system around its window.</summary>
+[EditorBrowsable(EditorBrowsableState.Never)]
+public interface IPlatformShell
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Whether the screen is kept from dimming.</summary>
+    bool KeepAwake { get; set; }
+
+    void OpenUrl(string url);
+
+    /// <summary>Starts delivering typed text; the area, in screen pixels, is where an input method shows its candidates.</summary>
+    void StartTextInput(Rect area);
+
+    void StopTextInput();
+}

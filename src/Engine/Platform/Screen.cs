@@ -1,0 +1,19 @@
+namespace Engine;
+
+/// <summary>The drawing area, in pixels from its bottom left corner.</summary>
+public static class Screen
+{
+    public static int Width => GameEngine.Current.ScreenSize.X;
+
+    public static int Height => GameEngine.Current.ScreenSize.Y;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Dpi => Application.Facts.Dpi;
+
+    public static bool KeepAwake
+    {
+        get => GameEngine.Current.Shell.KeepAwake;
+        set => GameEngine.Current.Shell.KeepAwake = value;
+    }
+}
