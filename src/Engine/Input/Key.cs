@@ -9,7 +9,7 @@ public enum Key
 
     /// <summary>Also the back key of a handheld.</summary>
     Escape,
-    Space, Return, Tab, Backspace, Delete, Insert, Home, End, PageUp, PageDown,
+    Space, Return, Tab, Backspace, Delete, Insert, Home, End, PageUp, PageDown, Menu,
     LeftArrow, RightArrow, UpArrow, DownArrow,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
     Minus, Equals, Comma, Period, Slash, Backslash, Semicolon, Quote, BackQuote, LeftBracket, RightBracket,

@@ -7,7 +7,7 @@ public static class Application
 
     public static bool IsMobilePlatform => Platform is Platform.Handheld or Platform.Android or Platform.IOS;
 
-    public static bool IsEditor => Platform == Platform.Editor;
+    public static bool IsEditor => Platform is Platform.Editor or Platform.MacEditor;
 
     public static string PersistentDataPath => Facts.PersistentDataPath;
 

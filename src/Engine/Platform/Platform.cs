@@ -7,5 +7,7 @@ public enum Platform
     Android,
     IOS,
     Desktop,
+    Console,
     Editor,
+    MacEditor,
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>What the engine is told about the device it runs on. Folder paths have no final slash.</summary>
@@ -32,6 +34,14 @@ public sealed record PlatformFacts
     public string DeviceModel { get; init; } = "unknown";
 
     public string OperatingSystem { get; init; } = "unknown";
+
+    public string Processor { get; init; } = RuntimeInformation.ProcessArchitecture.ToString();
+
+    public string GraphicsName { get; init; } = "unknown";
+
+    public string GraphicsVendor { get; init; } = "unknown";
+
+    public string GraphicsVersion { get; init; } = "unknown";
 
     /// <summary>The user's language and region, such as "zh_CN".</summary>
     public string Language { get; init; } = "en_US";

@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+
+/// <summary>
+/// Hands work from other threads to the main thread, where every call into Lua and the engine belongs.
+/// An action receives true; a queued action that fails is called once more with false, so that it can clean up.
+/// </summary>
+public sealed class MainThreadManager : Behaviour
+{
+    private readonly int mainThreadId = Environment.CurrentManagedThreadId;
+    private readonly ConcurrentQueue<Action<bool>> actionQueue = new();
+    private readonly List<(Action<bool> Callback, DateTime InvokeTime)> callbackLists = [];
+    private readonly List<Action<bool>> due = [];
+
+    /// <summary>The one dispatcher. The thread that first asks for it is the main thread.</summary>
+    public static MainThreadManager Instance
+    {
+        get
+        {
+            if (field is null)
+            {
+                var host = new SceneObject(nameof(MainThreadManager));
+                Persist(host);
+                field = host.AddComponent<MainThreadManager>();
+            }
+
+            return field;
+        }
+    }
+
+    /// <summary>Does nothing itself: calling it on <see cref="Instance"/> creates the dispatcher.</summary>
+    public void Init()
+    {
+    }
+
+    /// <summary>Runs the action at once on the main thread, and in the next frame from any other.</summary>
+    public void Invoke(Action<bool> action)
+    {
+        if (Environment.CurrentManagedThreadId == mainThreadId)
+            action(true);
+        else
+            actionQueue.Enqueue(action);
+    }
+
+    /// <summary>Runs the action on the main thread once the wall clock has advanced this far.</summary>
+    public void InvokeAfter(Action<bool> action, float afterSeconds)
+    {
+        if (afterSeconds < 0)
+            throw new ArgumentException("After must greater than 0");
+
+        if (afterSeconds == 0)
+        {
+            Invoke(action);
+            return;
+        }
+
+        lock (callbackLists)
+            callbackLists.Add((action, Time.LocalNow.AddSeconds(afterSeconds)));
+    }
+
+    protected override void Update()
+    {
+        DrainQueue();
+        if (callbackLists.Count > 0)
+            RunDue();
+    }
+
+    private void DrainQueue()
+    {
+        while (actionQueue.TryDequeue(out var action))
+        {
+            try
+            {
+                action(true);
+            }
+            catch (Exception error)
+            {
+                Loger.InfoErr(error.ToString());
+                action(false);
+            }
+        }
+    }
+
+    private void RunDue()
+    {
+        TakeDue(Time.LocalNow);
+        foreach (var action in due)
+        {
+            try
+            {
+                action(true);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error.ToString());
+            }
+        }
+
+        due.Clear();
+    }
+
+    private void TakeDue(DateTime now)
+    {
+        lock (callbackLists)
+        {
+            int kept = 0;
+            for (int i = 0; i < callbackLists.Count; i++)
+            {
+                if (callbackLists[i].InvokeTime <= now)
+                    due.Add(callbackLists[i].Callback);
+                else
+                    callbackLists[kept++] = callbackLists[i];
+            }
+
+            callbackLists.RemoveRange(kept, callbackLists.Count - kept);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+/// <summary>The event names that the host knows. Scripts use the texts themselves.</summary>
+public static class EventMsg
+{
+    public const string GameReady = "GameReady";
+    public const string UpOnTouch = "UpOnTouch";
+    public const string TOUCH_CLICK = "TOUCH_CLICK";
+    public const string TOUCH_DOWN = "TOUCH_DOWN";
+    public const string TOUCH_UP = "TOUCH_UP";
+    public const string DownOnTouch = "DownOnTouch";
+    public const string OUT_ON_LINE = "OUT_ON_LINE";
+    public const string SEND_SERVE_MESS = "SEND_SERVE_MESS";
+    public const string SEND_SERVE_CALLBACK = "SEND_SERVE_CALLBACK";
+    public const string SEND_SERVER_BAD_MISS = "SEND_SERVER_BAD_MISS";
+    public const string SEND_SERVER_ACTIVATE_BAD_MISS = "SEND_SERVER_ACTIVATE_BAD_MISS";
+    public const string CHECK_OUT_LINE = "CHECK_OUT_LINE";
+    public const string ADMOD_VIDEO_SUCESS = "ADMOD_VIDEO_SUCESS";
+    public const string ADMOD_VIDEO_FAIL = "ADMOD_VIDEO_FAIL";
+    public const string PURCHASE_SUCESS = "PURCHASE_SUCESS";
+    public const string PURCHASE_FAIL = "PURCHASE_FAIL";
+    public const string UPDATE_EQUIPINFO = "UPDATE_EQUIPINFO";
+    public const string UPDAT_EGOODSNFO = "UPDAT_EGOODSNFO";
+    public const string UPDATA_RUN_GAME_EFFECT_STOP = "UPDATA_RUN_GAME_EFFECT_STOP";
+    public const string UPDATA_IDLEINFO = "UPDATA_IDLEINFO";
+    public const string ON_APP_FOCUS = "ON_APP_FOCUS";
+    public const string LOADING = "LOADING";
+    public const string RESET_TOUCH = "RESET_TOUCH";
+    public const string UI_OPEN = "UI_OPEN";
+    public const string UI_CLOSE = "UI_CLOSE";
+    public const string Music_OPEN = "Music_OPEN";
+    public const string Sound_OPEN = "Sound_OPEN";
+    public const string ON_CHECK_OPEN_DEBUG = "ON_CHECK_OPEN_DEBUG";
+    public const string TOUCH_MOVE_LEFT = "TOUCH_LEFT";
+    public const string TOUCH_MOVE_RIGHT = "TOUCH_RIGHT";
+    public const string TOUCH_MOVE_TOP = "TOUCH_MOVE_TOP";
+    public const string TOUCH_MOVE_BOTTOM = "TOUCH_MOVE_BOTTOM";
+    public const string TOUCH_MOVE = "TOUCH_MOVE";
+    public const string BTN_ON_CLICK = "BTN_ON_CLICK";
+    public const string CLOSE_UI_NAME = "CLOSE_UI_NAME";
+    public const string HIDE_UI_NAME = "HIDE_UI_NAME";
+    public const string OPENT_UI_NAME = "OPENT_UI_NAME";
+    public const string ON_CHANGE_SCENE = "ON_CHANGE_SCENE";
+    public const string SERVER_TIME_OUT = "SERVER_TIME_OUT";
+    public const string ON_ENTER_SCENE = "ON_ENTER_SCENE";
+    public const string UPDATE = "UPDATE";
+    public const string ON_LOAD_PROGRESS = "ON_LOAD_PROGRESS";
+    public const string ON_LOAD_END = "ON_LOAD_END";
+    public const string ON_OPEN_TOOLSURE = "ON_OPEN_TOOLSURE";
+    public const string CHAT_GUANG_BAO = "CHAT_GUANG_BAO";
+    public const string ON_APP_OUT_FOCUS = "ON_APP_OUT_FOCUS";
+    public const string SET_ON_CLIKC_OUT = "SET_ON_CLIKC_OUT";
+    public const string UP_DATA_ROLE_DIAMOND = "UP_DATA_ROLE_DIAMOND";
+    public const string BACK_WEIXINFENGXIANG = "BACK_WEIXINFENGXIANG";
+    public const string DOWN_OK = "DOWN_OK";
+    public const string CHECK_DOWN_START = "CHECK_DOWN_START";
+    public const string GAME_LOGOUT = "GAME_LOGOUT";
+}

@@ -1,0 +1,22 @@
+/// <summary>Base of framework components: reaches the facade and the named managers, each null until it is registered.</summary>
+public partial class Base : Behaviour
+{
+    protected AppFacade facade => AppFacade.Instance;
+
+    protected TimerManager? TimerManager => field = Cached(field, ManagerName.Timer);
+
+    protected void RegisterMessage(IView view, List<string>? messages)
+    {
+        if (messages is { Count: > 0 })
+            Controller.Instance.RegisterViewCommand(view, [.. messages]);
+    }
+
+    protected void RemoveMessage(IView view, List<string>? messages)
+    {
+        if (messages is { Count: > 0 })
+            Controller.Instance.RemoveViewCommand(view, [.. messages]);
+    }
+
+    private T? Cached<T>(T? cached, string name)
+        where T : Component => cached.OrNull() ?? facade.GetManager<T>(name);
+}

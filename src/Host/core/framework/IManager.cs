@@ -1,0 +1,2 @@
+/// <summary>Marks the managers that the facade keeps by name.</summary>
+public interface IManager;

@@ -1,0 +1,12 @@
+/// <summary>Adds the framework's managers. Each wakes as it is added, and the last one starts the content update.</summary>
+public sealed class StartUpCommand : ControllerCommand
+{
+    public override void Execute(IMessage message)
+    {
+        if (!Util.CheckEnvironment())
+            return;
+
+        var facade = AppFacade.Instance;
+        facade.AddManager<TimerManager>(ManagerName.Timer);
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>Base of components that receive framework messages.</summary>
+public class View : Base, IView
+{
+    public virtual void OnMessage(IMessage message)
+    {
+    }
+}

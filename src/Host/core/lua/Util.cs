@@ -1,0 +1,30 @@
+namespace Kestrune;
+
+/// <summary>The framework's small functions. This file: the road into Lua, memory, logging and device facts.</summary>
+public static partial class Util
+{
+    public static bool NetAvailable => Application.Reachability != Reachability.None;
+
+    public static bool IsWifi => Application.Reachability == Reachability.LocalNetwork;
+
+    public static bool CheckEnvironment() => true;
+
+    /// <summary>Writes whatever the logging switch says, as do the next two.</summary>
+    public static void Log(string? str) => Engine.Log.Info(str);
+
+    public static void LogWarning(string? str) => Engine.Log.Warning(str);
+
+    public static void LogError(string? str) => Engine.Log.Error(str);
+
+    /// <summary>1 the processor, 2 its cores, 3 the device model, 4 to 6 the graphics device's name, vendor and version.</summary>
+    public static string GetPhoneInfo(int pKey) => (pKey switch
+    {
+        1 => Application.Facts.Processor,
+        2 => Environment.ProcessorCount.ToString(),
+        3 => Application.DeviceModel,
+        4 => Application.Facts.GraphicsName,
+        5 => Application.Facts.GraphicsVendor,
+        6 => Application.Facts.GraphicsVersion,
+        _ => "",
+    }).ToLowerInvariant();
+}

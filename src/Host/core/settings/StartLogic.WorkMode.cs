@@ -1,0 +1,5 @@
+public partial class StartLogic
+{
+    /// <summary>The work mode that nearly all code reads; the path functions read <see cref="AppConst.WorkMode"/>.</summary>
+    public static WorkModeDef WorkMode = WorkModeDef.Editor;
+}

@@ -1,0 +1,5 @@
+/// <summary>Holds data that can be reset.</summary>
+public interface IClearData
+{
+    void ClearData();
+}

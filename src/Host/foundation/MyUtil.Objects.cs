@@ -1,0 +1,47 @@
+// Scene objects, components and memory.
+public static partial class MyUtil
+{
+    public static void SetPosition(Transform trans, float x, float y, float z) => trans.Position = new Vector3(x, y, z);
+
+    public static void SetLocalPosition(Transform trans, float x, float y, float z) => trans.LocalPosition = new Vector3(x, y, z);
+
+    /// <summary>Adds a component of the host or the engine by its full type name.</summary>
+    public static void AddComponent(SceneObject obj, string comp)
+    {
+        var type = typeof(MyUtil).Assembly.GetType(comp) ?? typeof(Component).Assembly.GetType(comp);
+        if (type is { IsAbstract: false } && type.IsSubclassOf(typeof(Component)))
+            obj.AddComponent(type);
+        else
+            Log.Error($"There is no component type named \"{comp}\".");
+    }
+
+    public static SceneObject NewObj() => new();
+
+    /// <summary>Destroys the object once this frame's update is over.</summary>
+    public static void Destroy(EngineObject? go) => EngineObject.Destroy(go);
+
+    /// <summary>A full memory collection, finalisers included.</summary>
+    public static void ClearCG()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
+    /// <summary>The path of a UI object below its canvas, such as MainUI/Panel/Button.</summary>
+    public static string GetBtnName(SceneObject obj)
+    {
+        if (obj.Name is "System" or "Canvas")
+            return "";
+
+        return obj.Transform.Parent is { Name: not "Canvas" } parent ? $"{GetBtnName(parent.SceneObject)}/{obj.Name}" : obj.Name;
+    }
+
+    /// <summary>The object's component, added when it has none.</summary>
+    public static T GetGameObjMono<T>(SceneObject obj)
+        where T : Component => obj.GetOrAddComponent<T>();
+
+    /// <summary>The component on the object or on its nearest ancestor that has one.</summary>
+    public static T? FindInParents<T>(SceneObject? go)
+        where T : Component => go.OrNull()?.GetComponentInParent<T>();
+}

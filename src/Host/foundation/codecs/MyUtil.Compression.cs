@@ -1,0 +1,61 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+// Gzip for bytes, and for texts as Base64.
+public static partial class MyUtil
+{
+    private const int GzipFrameBytes = 18;
+
+    public static byte[] Compress(byte[] data)
+    {
+        // The framework's writer emits nothing at all for empty input, which no other gzip reader accepts.
+        if (data.Length == 0)
+            return Convert.FromHexString("1f8b080000000000000303000000000000000000");
+
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+            gzip.Write(data);
+
+        return packed.ToArray();
+    }
+
+    /// <exception cref="InvalidDataException">The data is no complete gzip stream.</exception>
+    public static byte[] Decompress(byte[] data)
+    {
+        var plain = new MemoryStream();
+        using (var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress))
+            gzip.CopyTo(plain);
+
+        // The reader takes a stream that was cut short for a shorter one; the length in the trailer tells them apart.
+        if (data.Length < GzipFrameBytes || BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(^4)) != plain.Length)
+            throw new InvalidDataException("The gzip data is incomplete.");
+
+        return plain.ToArray();
+    }
+
+    /// <summary>The text, compressed. <paramref name="url"/> is ignored.</summary>
+    public static byte[] GetChangeByte(string str, string? url = null) => Compress(Encoding.UTF8.GetBytes(str));
+
+    public static string GetBtyteToString(byte[] compressBeforeByte) => Encoding.UTF8.GetString(Decompress(compressBeforeByte));
+
+    /// <summary>Does nothing; scripts still call it.</summary>
+    public static void SaveSaveByte(byte[]? data, string? url)
+    {
+    }
+
+    public static string? CompressString(string? str) => str is null ? null : Convert.ToBase64String(GetChangeByte(str));
+
+    /// <summary>Undoes <see cref="CompressString"/>; null for anything that it did not produce.</summary>
+    public static string? DecompressString(string? str)
+    {
+        try
+        {
+            return str is null ? null : GetBtyteToString(Convert.FromBase64String(str));
+        }
+        catch (Exception error) when (error is FormatException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+/// <summary>Loads one table and answers lookups by its key column.</summary>
+public abstract class ConfigTable<TKey, TRow>(string folder = "config") : ConfigTable(typeof(TRow).Name, folder)
+    where TKey : notnull
+    where TRow : ConfigRow<TRow>, new()
+{
+    public readonly Dictionary<TKey, TRow> itemData = [];
+
+    /// <summary>The row count in the file's header, which exceeds the rows kept when keys repeat.</summary>
+    public int size;
+
+    private static JsonSerializerOptions SourceFormat => field ??= new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>Reads the copy under the data root. Without one the table has no rows.</summary>
+    public void GetReadConfig() => Parse(ReadCurrentCopy() ?? []);
+
+    public TRow? GetData(TKey key)
+    {
+        if (!itemData.TryGetValue(key, out var row))
+            Loger.Error($"{Name} not find >> id:{key}");
+
+        return row;
+    }
+
+    public bool HasData(TKey key) => itemData.ContainsKey(key);
+
+    public override byte[] Encode(string json)
+    {
+        var rows = JsonSerializer.Deserialize<TRow?[]>(json, SourceFormat) ?? throw new JsonException("Rows must be an array.");
+        var stream = new MemoryStream();
+        var header = new ByteBase();
+        header.SetStream(stream);
+        header.WriteInt(rows.Length);
+
+        var keys = new HashSet<object>();
+        foreach (var (index, row) in rows.Index())
+        {
+            if (row is null || !keys.Add(row.Key))
+                throw new JsonException($"Row {index + 1} {(row is null ? "is null" : $"repeats the key {row.Key}")}.");
+
+            row.SetStream(stream);
+            row.Write();
+        }
+
+        return stream.ToArray();
+    }
+
+    private byte[]? ReadCurrentCopy()
+    {
+        byte[]? bytes = UtilityFile.ReadFileToBytes(CoreUtil.util.GetTextPath(FileName));
+        if (bytes is not null)
+            Loger.Info($" File.ReadAllBytes:{bytes.Length}");
+
+        return bytes;
+    }
+
+    private void Parse(byte[] bytes)
+    {
+        var stream = new MemoryStream(bytes);
+        var header = new ByteBase();
+        header.SetStream(stream);
+        size = header.ReadInt();
+
+        for (int left = header.Plausible(Math.Max(size, 0)); left > 0; left--)
+        {
+            var row = new TRow();
+            row.Deserialization(stream);
+            var key = (TKey)row.Key;
+            if (HasData(key))
+                Loger.Error($"{Name} is Repeat KEY = {key}");
+
+            itemData[key] = row;
+        }
+    }
+}

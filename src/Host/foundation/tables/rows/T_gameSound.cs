@@ -1,0 +1,14 @@
+/// <summary>One sound. Its type is 1 for music, 2 for a sound effect and 3 for speech.</summary>
+public sealed class T_gameSound : ConfigRow<T_gameSound>
+{
+    public int Id;
+    public string Path = "";
+    public string Aname = "";
+    public string Abname = "";
+    public int Type;
+    public int BundleType;
+    public int Role;
+}
+
+/// <summary>The sounds by id.</summary>
+public sealed class T_gameSoundMgr : ConfigTable<int, T_gameSound>;
