@@ -1,0 +1,42 @@
+using System.IO.Compression;
+
+namespace Engine.Web;
+
+/// <summary>Addresses that name a file of this device: <c>file://path</c> and <c>jar:file://archive!/entry</c>.</summary>
+internal static class LocalAddress
+{
+    private const string FilePrefix = "file://";
+    private const string ArchivePrefix = "jar:" + FilePrefix;
+
+    public static bool Is(string url) =>
+        url.StartsWith(FilePrefix, StringComparison.Ordinal) || url.StartsWith(ArchivePrefix, StringComparison.Ordinal);
+
+    /// <summary>A seekable stream of the file, or null when there is none.</summary>
+    public static Stream? Open(string url)
+    {
+        var path = url[(url.IndexOf(FilePrefix, StringComparison.Ordinal) + FilePrefix.Length)..];
+        var open = url.StartsWith(ArchivePrefix, StringComparison.Ordinal) ? (Func<string, Stream?>)OpenEntry : OpenFile;
+
+        // Callers join "file://" and a path without escaping it, so the literal reading goes first.
+        return open(path) ?? open(Uri.UnescapeDataString(path.Split('?')[0]));
+    }
+
+    private static FileStream? OpenFile(string path) => File.Exists(path) ? File.OpenRead(path) : null;
+
+    private static Stream? OpenEntry(string path)
+    {
+        if (path.Split("!/", 2) is not [var archivePath, var name])
+            return null;
+        if (!File.Exists(archivePath))
+            return OpenFile(Path.Join(archivePath, name));
+
+        using var archive = ZipFile.OpenRead(archivePath);
+        using var entry = archive.GetEntry(name.Replace("//", "/", StringComparison.Ordinal))?.Open();
+        if (entry is null)
+            return null;
+        var copy = new MemoryStream();
+        entry.CopyTo(copy);
+        copy.Position = 0;
+        return copy;
+    }
+}

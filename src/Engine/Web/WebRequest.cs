@@ -1,0 +1,135 @@
+using System.Text;
+
+namespace Engine.Web;
+
+/// <summary>
+/// One request to an http, https or file address. Set it up, yield <see cref="Send"/> in a routine, then read the result.
+/// Nothing about the address or the network throws: every failure is in <see cref="Error"/>.
+/// </summary>
+public sealed partial class WebRequest : AsyncOperation, IDisposable
+{
+    private readonly Dictionary<string, string> requestHeaders = new(StringComparer.OrdinalIgnoreCase);
+    private readonly CancellationTokenSource aborted = new();
+    private readonly MemoryStream received = new();
+    private byte[]? upload;
+    private string? downloadPath;
+    private (long From, long? To)? range;
+    private bool sent;
+
+    // Written by the worker as the answer arrives.
+    private volatile Dictionary<string, string>? responseHeaders;
+    private volatile int statusCode;
+    private long bytesReceived;
+
+    private WebRequest(string method, string? url) => (Method, Url) = (method, url ?? "");
+
+    public string Method { get; }
+
+    public string Url { get; }
+
+    /// <summary>Seconds of real time that the whole request may take. With 0 only a very long silence ends it.</summary>
+    public float Timeout { get; set; }
+
+    /// <summary>Without one, certificates get the platform's standard validation.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public CertificateHandler? CertificateHandler { get; set; }
+
+    /// <summary>0 until the server has answered. A missing local file is a 404.</summary>
+    public int StatusCode => statusCode;
+
+    /// <summary>It ended without a whole answer: no connection, a bad certificate, a time-out, a cut, an unwritable file.</summary>
+    public bool IsNetworkError { get; private set; }
+
+    /// <summary>It ended with a status of 400 or more.</summary>
+    public bool IsHttpError => IsDone && !IsNetworkError && statusCode >= 400;
+
+    public bool Failed => Error is not null;
+
+    public string? Error { get; private set; }
+
+    public long BytesReceived => Interlocked.Read(ref bytesReceived);
+
+    /// <summary>The length that the server announced, or -1.</summary>
+    public long ContentLength => long.TryParse(GetResponseHeader("Content-Length"), out var length) ? length : -1;
+
+    public override float Progress => IsDone ? 1 : ContentLength is > 0 and var length ? (float)BytesReceived / length : 0;
+
+    /// <summary>The body, or as much of it as has arrived.</summary>
+    public byte[] Data => IsDone ? field ??= WholeBody() : ReadFrom(0);
+
+    /// <summary>The body as UTF-8, without a byte-order mark.</summary>
+    public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
+
+    public static WebRequest Get(string url) => new("GET", url);
+
+    public static WebRequest Head(string url) => new("HEAD", url);
+
+    /// <summary>Posts a text in the form encoding: UTF-8, percent-escaped.</summary>
+    public static WebRequest Post(string url, string? text) =>
+        PostBytes(url, Encoding.ASCII.GetBytes(Uri.EscapeDataString(text ?? "")), "application/x-www-form-urlencoded");
+
+    public static WebRequest PostBytes(string url, byte[] body, string contentType) =>
+        new WebRequest("POST", url) { upload = body }.SetHeader("Content-Type", contentType);
+
+    /// <summary>
+    /// A GET whose body goes to a file as it arrives, not to memory. With <see cref="SetRange"/> it resumes: the part is written
+    /// at its place, or the file anew if the server sends everything. An error status leaves the file alone.
+    /// </summary>
+    public static WebRequest Download(string url, string path) => new("GET", url) { downloadPath = path };
+
+    public WebRequest SetHeader(string name, string value)
+    {
+        if ((name + value).AsSpan().ContainsAny('\r', '\n'))
+            throw new ArgumentException("A header cannot hold a line break.");
+        requestHeaders[name] = value;
+        return this;
+    }
+
+    /// <summary>Asks for the bytes from one offset up to and including another, or to the end. Status 206 says it was obeyed.</summary>
+    public WebRequest SetRange(long from, long to = -1)
+    {
+        range = (from, to < 0 ? null : to);
+        return SetHeader("Range", $"bytes={from}-{range.Value.To}");
+    }
+
+    public string? GetResponseHeader(string name) => responseHeaders?.GetValueOrDefault(name);
+
+    /// <summary>What has arrived of the body beyond an offset.</summary>
+    public byte[] ReadFrom(long offset)
+    {
+        lock (received)
+            return received.GetBuffer()[(int)Math.Min(offset, received.Length)..(int)received.Length];
+    }
+
+    /// <summary>Starts the request, which is done in a later frame.</summary>
+    public WebRequest Send()
+    {
+        if (sent)
+            throw new InvalidOperationException("A web request can be sent only once.");
+        sent = true;
+        var (engine, module) = (GameEngine.Current, WebModule.Current);
+        var deadline = new CancellationTokenSource(Timeout > 0 ? TimeSpan.FromSeconds(Timeout) : LongestSilence, module.Timers);
+        _ = Task.Run(async () =>
+        {
+            var failure = await Transfer(module, deadline);
+            deadline.Dispose();
+            engine.Post(() => Finish(failure));
+        });
+        return this;
+    }
+
+    /// <summary>Makes a request in flight end with a network error.</summary>
+    public void Abort() => aborted.Cancel();
+
+    /// <summary>Aborts the request if it is in flight. Its result stays readable.</summary>
+    public void Dispose() => Abort();
+
+    private byte[] WholeBody() => received.Length == received.Capacity ? received.GetBuffer() : received.ToArray();
+
+    private void Finish(string? networkError)
+    {
+        IsNetworkError = networkError is not null;
+        Error = networkError ?? (statusCode >= 400 ? $"HTTP {statusCode} {(System.Net.HttpStatusCode)statusCode}" : null);
+        Complete();
+    }
+}
