@@ -11,6 +11,16 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds FromCorners(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
+    /// <summary>The smallest box around the points; an empty one at the origin if there are none.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        var (min, max) = points.IsEmpty ? default : (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        return FromCorners(min, max);
+    }
+
     public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
 
     /// <summary>The smallest box around this one and the point.</summary>

@@ -14,6 +14,8 @@ public sealed class HeadlessShell : IPlatformShell
 
     public void OpenUrl(string url) => LastOpenedUrl = url;
 
+    public void Resize(Vector2Int size) => GameEngine.Current.ScreenSize = size;
+
     public void StartTextInput(Rect area) => IsTakingText = true;
 
     public void StopTextInput() => IsTakingText = false;

@@ -16,4 +16,8 @@ public static class Screen
         get => GameEngine.Current.Shell.KeepAwake;
         set => GameEngine.Current.Shell.KeepAwake = value;
     }
+
+    /// <summary>Changes the size of the drawing area, by the next frame. In a window, which the game fills, that resizes it.</summary>
+    public static void SetResolution(int width, int height) =>
+        GameEngine.Current.Shell.Resize(new Vector2Int(Math.Max(width, 1), Math.Max(height, 1)));
 }

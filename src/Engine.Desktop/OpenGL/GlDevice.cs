@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>Draws with OpenGL 3.3, in a context that its owner made current and whose screen has a stencil buffer.</summary>
+public sealed unsafe class GlDevice : IGraphicsDevice
+{
+    private readonly ConcurrentQueue<GlObject> _dropped = new();
+
+    public GlDevice(Func<string, nint> findFunction)
+    {
+        Gl = GL.GetApi(findFunction);
+        Gl.Disable(EnableCap.Dither);
+    }
+
+    /// <summary>How many textures, meshes and programs exist, for finding leaks.</summary>
+    public int ObjectCount { get; internal set; }
+
+    public string Name => Gl.GetStringS(StringName.Renderer);
+
+    internal GL Gl { get; }
+
+    private PixelRect TargetArea { get; set; }
+
+    public IDeviceTexture CreateTexture(int width, int height) => new GlTexture(this, width, height);
+
+    public IDeviceMesh CreateMesh() => new GlMesh(this);
+
+    public IDeviceProgram CreateProgram(string vertexCode, string fragmentCode) => GlProgram.Link(this, vertexCode, fragmentCode);
+
+    public void SetTarget(IDeviceTexture? target, int width, int height)
+    {
+        while (_dropped.TryDequeue(out var dropped))
+            dropped.Dispose();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, ((GlTexture?)target)?.Framebuffer ?? 0);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        TargetArea = new PixelRect(0, 0, width, height);
+    }
+
+    public void Clear(Color? color)
+    {
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ColorMask(true, true, true, true);
+        Gl.StencilMask(0xFF);
+        if (color is { } fill)
+            Gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        // Depth is unused, but shares its storage with the stencil, and clearing both is the fast way.
+        const ClearBufferMask DepthAndStencil = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        Gl.Clear(color == null ? DepthAndStencil : DepthAndStencil | ClearBufferMask.ColorBufferBit);
+    }
+
+    public void Draw(in DrawCall call)
+    {
+        ((GlProgram)call.Program).Use();
+        ((GlMesh)call.Mesh).Bind();
+        SetBlend(call.Blend);
+        SetStencil(call.Stencil);
+        Switch(EnableCap.ScissorTest, call.Clip != null);
+        if (call.Clip is { } clip)
+            Gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)call.IndexCount, DrawElementsType.UnsignedInt, (int*)null + call.FirstIndex);
+    }
+
+    public void CopyTargetTo(IDeviceTexture texture)
+    {
+        ((GlTexture)texture).Bind(0);
+        Gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)TargetArea.Width, (uint)TargetArea.Height);
+    }
+
+    public void ReadPixels(PixelRect area, Span<Color32> pixels)
+    {
+        fixed (Color32* first = pixels[..(area.Width * area.Height)])
+            Gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+    }
+
+    /// <summary>Waits until everything asked for so far is drawn.</summary>
+    public void Finish() => Gl.Finish();
+
+    /// <summary>Called by finalisers, whose thread must not touch the context.</summary>
+    internal void DeleteLater(GlObject dropped) => _dropped.Enqueue(dropped);
+
+    private void SetBlend(BlendMode blend)
+    {
+        Switch(EnableCap.Blend, blend != BlendMode.Off);
+        var (source, destination) = blend switch
+        {
+            BlendMode.Premultiplied => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+            BlendMode.Additive => (BlendingFactor.SrcAlpha, BlendingFactor.One),
+            BlendMode.Multiply => (BlendingFactor.DstColor, BlendingFactor.OneMinusSrcAlpha),
+            _ => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
+        };
+        // Alpha always builds up as coverage, so that a render texture can be laid over something else.
+        Gl.BlendFuncSeparate(source, destination, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void SetStencil(Stencil stencil)
+    {
+        var shows = !stencil.HidesColor;
+        Gl.ColorMask(shows, shows, shows, shows);
+        Switch(EnableCap.StencilTest, stencil != default);
+        if (stencil == default)
+            return;
+        Gl.StencilFunc(StencilFunction.Equal, stencil.Value, stencil.Bits);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, stencil.Change switch
+        {
+            StencilChange.Increment => StencilOp.Incr,
+            StencilChange.Decrement => StencilOp.Decr,
+            StencilChange.Invert => StencilOp.Invert,
+            _ => StencilOp.Keep,
+        });
+        Gl.StencilMask(stencil.Bits);
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Engine.Desktop;
+
+public sealed unsafe partial class DesktopWindow
+{
+    private const float UsualRefreshRate = 60;
+    private const int PausedPollMilliseconds = 100;
+
+    private ulong _frameDue;
+
+    /// <summary>Makes this window the engine's screen and shell. Comes before anything is loaded.</summary>
+    public void Attach(GameEngine engine)
+    {
+        engine.Shell = this;
+        engine.ScreenSize = PixelSize;
+        engine.Get<RenderSystem>().Device = Graphics;
+    }
+
+    /// <summary>Steps the engine until it quits, the window is closed, or the process is asked to end.</summary>
+    public void Run(GameEngine engine)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        while (!engine.QuitRequested)
+        {
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                Handle(next, engine);
+            if (engine.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedPollMilliseconds);
+                continue;
+            }
+            engine.ScreenSize = PixelSize;
+            engine.Step();
+            SDL_GL_SwapWindow(_window);
+            WaitForNextFrame(engine.TargetFrameRate);
+        }
+
+        // A second signal is let through, so that a script which hangs cannot keep the process alive.
+        void Quit(PosixSignalContext signal) => (signal.Cancel, engine.QuitRequested) = (!engine.QuitRequested, true);
+    }
+
+    // Sleeps to a running deadline, so that oversleeping in one frame is made up for in the next. Waiting for the
+    // display is not enough by itself: virtual screens and hidden windows never make the swap wait.
+    private void WaitForNextFrame(int targetRate)
+    {
+        var period = (ulong)(1e9 / (targetRate > 0 ? targetRate : RefreshRate()));
+        var now = SDL_GetTicksNS();
+        _frameDue = Math.Max(_frameDue + period, now);
+        if (_frameDue > now)
+            SDL_DelayNS(_frameDue - now);
+    }
+
+    private float RefreshRate()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+        return mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+    }
+}

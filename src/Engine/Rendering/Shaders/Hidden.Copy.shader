@@ -1,0 +1,4 @@
+#shader Hidden/Copy
+#pass
+#blend off
+void main() { fragColor = texture(_MainTex, uv); }

@@ -1,0 +1,3 @@
+#shader Sprites/Default
+#pass
+void main() { fragColor = texture(_MainTex, uv) * color * _Color; }

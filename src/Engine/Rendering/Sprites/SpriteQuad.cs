@@ -1,0 +1,21 @@
+namespace Engine.Rendering;
+
+internal static class SpriteQuad
+{
+    /// <summary>Adds the sprite's quad, unless it has no texture yet.</summary>
+    public static void Add(Batcher batcher, Sprite sprite, in Matrix4x4 toWorld, Vector3 flip, Color32 color, Material? material)
+    {
+        if (sprite.Texture is not { } texture)
+            return;
+        var (bounds, uv) = (sprite.Bounds, sprite.OuterUv);
+        var center = Vector3.Transform(bounds.Center * flip, toWorld);
+        var reach = bounds.Extents * flip;
+        var (right, up) = (toWorld.X.AsVector3() * reach.X, toWorld.Y.AsVector3() * reach.Y);
+
+        var corners = batcher.AddQuads(1, material, texture);
+        corners[3] = new Vertex(center + right - up, color, new Vector2(uv.Z, uv.Y));
+        corners[2] = new Vertex(center + right + up, color, new Vector2(uv.Z, uv.W));
+        corners[1] = new Vertex(center - right + up, color, new Vector2(uv.X, uv.W));
+        corners[0] = new Vertex(center - right - up, color, new Vector2(uv.X, uv.Y));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws a sprite in the world.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+    public Color Color { get; set; } = Color.White;
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+    public MaskInteraction MaskInteraction { get; set; }
+
+    /// <summary>The drawn size in units, before the transform's scale.</summary>
+    public Vector2 Size => Sprite is { } sprite ? sprite.Bounds.Size.AsVector2() : Vector2.Zero;
+
+    protected override Bounds LocalBounds => Sprite is { } sprite ? new(sprite.Bounds.Center * Flip, sprite.Bounds.Size) : default;
+
+    protected override bool HasContent => Sprite is { IsDestroyed: false };
+
+    private Vector3 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1, 1);
+
+    protected override void Draw(Batcher batcher)
+    {
+        if (MaskInteraction != MaskInteraction.None)
+            batcher.Stencil = MaskInteraction == MaskInteraction.VisibleInside ? Stencil.InsideSpriteMask : Stencil.OutsideSpriteMask;
+        SpriteQuad.Add(batcher, Sprite!, Transform.LocalToWorld, Flip, Color, SharedMaterial);
+    }
+}
+
+/// <summary>How sprite masks affect a sprite.</summary>
+public enum MaskInteraction
+{
+    None,
+    VisibleInside,
+    VisibleOutside,
+}
