@@ -1,0 +1,103 @@
+using System.Net;
+using System.Net.Sockets;
+
+/// <summary>The result of a connect, or the reason for a disconnect.</summary>
+public delegate void OnSocketCallback(TcpSocket socket, SocketError error);
+
+/// <summary>One received message: the first <paramref name="length"/> bytes of a buffer that is valid during the call.</summary>
+public delegate void OnReceiveCallback(TcpSocket socket, ushort ustCmdID, ushort length, byte[]? buffer);
+
+/// <summary>
+/// The framed connection to the game server. Reads and writes complete on I/O threads; messages and disconnect notices
+/// reach the owner on the main thread, in order. One object serves any number of connects.
+/// </summary>
+public partial class TcpSocket
+{
+    private const int HEAD_SIZE = 4;
+    private const int BODY_SIZE = 65536;
+    private const int SendTimeoutMilliseconds = 10000;
+
+    // Taken here, on the main thread, because the I/O threads must not be the first to ask for it.
+    private readonly MainThreadManager mainThread = MainThreadManager.Instance;
+    private volatile Connection current = new(InitializeSocket());
+
+    public OnReceiveCallback? OnReceive { get; set; }
+
+    public OnSocketCallback? OnRemoteDisconnected { get; set; }
+
+    public bool IsConnected => current is { IsClosed: false, mSocket.Connected: true };
+
+    /// <summary>Connects to a numeric address; any other text throws.</summary>
+    public virtual void Connect(string ip, int port, OnSocketCallback? callback) => Connect(IPAddress.Parse(ip), port, callback);
+
+    /// <summary>
+    /// Drops the present connection, of which nothing more is heard, and starts a new one. The callback runs on an I/O thread;
+    /// a connect that fails is reported to <see cref="OnRemoteDisconnected"/> instead.
+    /// </summary>
+    public virtual void Connect(IPAddress address, int port, OnSocketCallback? callback)
+    {
+        if (address.AddressFamily != AddressFamily.InterNetwork)
+            throw new ArgumentException($"{address} is not an IPv4 address", nameof(address));
+        var server = new IPEndPoint(address, port);
+
+        Loger.InfoErr(IsConnected ? "==========重新连接==========" : "========直接连接=========");
+        var (previous, connection) = (current, new Connection(InitializeSocket()));
+        current = connection;
+        previous.Close();
+
+        // Never inline: a connect that completed at once would call back into the script that asked for it.
+        _ = Task.Run(() => ConnectInternal(connection, server, callback));
+    }
+
+    /// <summary>Shuts the connection down and drops the unsent messages. The read that fails for it reports the loss.</summary>
+    public void Close() => Close(current);
+
+    private static void Close(Connection connection)
+    {
+        Loger.InfoErr("====================== TcpSocket Close =================");
+        connection.Close();
+    }
+
+    private static Socket InitializeSocket()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+        {
+            DontFragment = true,
+            SendTimeout = SendTimeoutMilliseconds,
+        };
+        socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, 1);
+        return socket;
+    }
+
+    private async Task ConnectInternal(Connection connection, IPEndPoint server, OnSocketCallback? callback)
+    {
+        try
+        {
+            await connection.mSocket.ConnectAsync(server);
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            PostDisconnect(connection, SocketError.TimedOut);
+            return;
+        }
+
+        if (connection != current)
+            return;
+
+        // The callback comes before the first read, so that no message or close notice can overtake it.
+        var connected = connection.mSocket.Connected;
+        callback?.Invoke(this, connected ? SocketError.Success : SocketError.SocketError);
+        if (connected)
+            await Receive(connection);
+    }
+
+    private void PostDisconnect(Connection connection, SocketError error) =>
+        PostNotice(connection, () => OnRemoteDisconnected?.Invoke(this, error));
+
+    /// <summary>Runs a notice once on the main thread, unless its connection has been replaced by then.</summary>
+    private void PostNotice(Connection connection, Action notice) => mainThread.Invoke(firstRun =>
+    {
+        if (firstRun && connection == current)
+            notice();
+    });
+}
