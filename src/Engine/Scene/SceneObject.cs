@@ -49,8 +49,11 @@ public sealed partial class SceneObject : EngineObject
 
     public void SetActive(bool active)
     {
+        if (ActiveSelf == active)
+            return;
         ActiveSelf = active;
         RefreshActivity();
+        Transform.OnSwitched();
     }
 
     public bool CompareTag(string tag) => Tag == tag;

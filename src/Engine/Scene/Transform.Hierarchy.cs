@@ -139,6 +139,9 @@ public partial class Transform
     /// <summary>This transform has a new parent. Called before any component hears of it, in templates too.</summary>
     protected internal virtual void OnReparented() { }
 
+    /// <summary>The object itself was activated or deactivated.</summary>
+    protected internal virtual void OnSwitched() { }
+
     /// <summary>A direct child came, went or changed its place.</summary>
     protected virtual void OnChildrenChanged() { }
 
