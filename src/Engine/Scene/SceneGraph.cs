@@ -6,6 +6,8 @@ internal sealed class SceneGraph
     private readonly PriorityQueue<EngineObject, (double Due, long Order)> doomed = new();
     private long doomedCount;
 
+    public string Name { get; set; } = "";
+
     public List<Transform> Roots { get; } = [];
 
     /// <summary>Every active object, parents before their children.</summary>

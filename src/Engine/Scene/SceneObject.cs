@@ -95,7 +95,7 @@ public sealed partial class SceneObject : EngineObject
         Transform.Die();
     }
 
-    private bool MarkActivity()
+    internal bool MarkActivity()
     {
         var active = ActiveSelf && !IsDying && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? !IsTemplate);
         if (active == ActiveInHierarchy)
@@ -106,7 +106,7 @@ public sealed partial class SceneObject : EngineObject
         return true;
     }
 
-    private void RefreshBehaviours()
+    internal void RefreshBehaviours()
     {
         foreach (var component in components)
             (component as Behaviour)?.Refresh();

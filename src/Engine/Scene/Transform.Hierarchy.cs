@@ -65,10 +65,9 @@ public partial class Transform
 
         var (position, rotation, scale) = keepWorldPosition ? (Position, Rotation, LossyScale) : default;
         var oldParent = parent;
-        Link(newParent);
-        OnReparented();
+        MoveUnder(newParent);
         if (keepWorldPosition)
-            (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.LossyScale ?? Vector3.One));
+            PlaceInWorld(position, rotation, scale);
 
         SceneObject.RefreshActivity();
         NotifyParentChanged();
@@ -95,15 +94,19 @@ public partial class Transform
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
-    /// <summary>Moves to a new parent without telling anyone.</summary>
-    internal void Link(Transform? newParent)
+    /// <summary>Moves to a new parent without telling any component.</summary>
+    internal void MoveUnder(Transform? newParent)
     {
         Unlink();
         parent = newParent;
         SceneObject.IsTemplate = false;
         Siblings!.Add(this);
         MarkStale();
+        OnReparented();
     }
+
+    internal void PlaceInWorld(Vector3 position, Quaternion rotation, Vector3 scale) =>
+        (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.LossyScale ?? Vector3.One));
 
     /// <summary>Steps into the place of the transform that this one replaces.</summary>
     internal void TakeOver(Transform old)
@@ -181,7 +184,7 @@ public partial class Transform
         VisitChildren(static child => child.NotifyParentChanged());
     }
 
-    private void NotifyChildrenChanged()
+    internal void NotifyChildrenChanged()
     {
         OnChildrenChanged();
         SceneObject.Notify(static behaviour => behaviour.OnChildrenChanged());

@@ -1,0 +1,68 @@
+namespace Engine;
+
+/// <summary>What an importer works with: one file of a bundle.</summary>
+[EditorBrowsable(EditorBrowsableState.Never)]
+public sealed class ImportContext
+{
+    private readonly Bundle bundle;
+    private readonly List<EngineObject> objects;
+    private readonly DataReader reader;
+
+    internal ImportContext(Bundle bundle, string path, string name, List<EngineObject> objects)
+    {
+        (this.bundle, Path, Name, this.objects) = (bundle, path, name, objects);
+        reader = new DataReader(Resolve);
+    }
+
+    /// <summary>The file's path within its bundle.</summary>
+    public string Path { get; }
+
+    /// <summary>The file's name without folder and extension.</summary>
+    public string Name { get; }
+
+    public byte[] Bytes => field ??= ReadFile(Path);
+
+    public SourceNode Json => field ??= SourceNode.Parse(bundle.Describe(Path), Bytes);
+
+    /// <summary>The settings beside the file: "tree.png.json" for "tree.png".</summary>
+    public SourceNode? Sidecar => HasFile(Path + ".json") ? SourceNode.Parse(bundle.Describe(Path + ".json"), ReadFile(Path + ".json")) : null;
+
+    public bool HasFile(string path) => bundle.Archive.Contains(path);
+
+    public byte[] ReadFile(string path) => bundle.Archive.Read(path);
+
+    /// <summary>Adds an object, named after the file if it has no name. Added before it is filled, it may be part of a cycle.</summary>
+    public T Add<T>(T asset) where T : EngineObject
+    {
+        if (asset.Name == "")
+            asset.Name = Name;
+        objects.Add(asset);
+        return asset;
+    }
+
+    /// <summary>Reads any data type; an asset is read from a reference to it.</summary>
+    public T Read<T>(SourceNode node) => (T)reader.Read(node, typeof(T))!;
+
+    /// <summary>Sets the target's members from the node's, but for those named.</summary>
+    public void Fill(object target, SourceNode node, params ReadOnlySpan<string> except) => reader.Fill(target, node, except);
+
+    /// <summary>An error, to be thrown, about the file as a whole.</summary>
+    public ContentException Mistake(string reason) => new(bundle.Describe(Path), reason);
+
+    /// <summary>Follows "asset", "bundle:asset" or "resources:path". What is missing is reported, and left empty.</summary>
+    internal EngineObject? Resolve(SourceNode reference, Type type)
+    {
+        var store = GameEngine.Current.Get<BundleStore>();
+        var (home, name) = reference.Text.Split(':', 2) is [var other, var asset] ? (store.Find(other), asset) : (bundle, reference.Text);
+        if (home is not null && home != bundle)
+            bundle.References.Add(home.Name);
+
+        var isComponent = type.IsAssignableTo(typeof(Component));
+        var found = home?.LoadAsset(name, isComponent ? typeof(SceneObject) : type);
+        if (isComponent)
+            found = (found as SceneObject)?.GetComponent(type);
+        if (found is null)
+            store.Report(reference.Mistake($"the {type.Name} \"{reference.Text}\" was not found"), LogLevel.Warning);
+        return found;
+    }
+}
