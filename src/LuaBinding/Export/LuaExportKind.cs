@@ -1,0 +1,8 @@
+namespace LuaBinding;
+
+public enum LuaExportKind
+{
+    Class,
+    Enum,
+    Delegate,
+}

@@ -1,0 +1,287 @@
+-- The Lua half of the binding layer. Whatever can raise an error runs here, so that no error unwinds through managed code.
+local ffi = require "ffi"
+local error, next, pairs, pcall, rawequal, rawget, rawset, select, setmetatable, tonumber, tostring, type, unpack =
+    error, next, pairs, pcall, rawequal, rawget, rawset, select, setmetatable, tonumber, tostring, type, unpack
+local globals, find, gmatch, match, traceback = _G, string.find, string.gmatch, string.match, debug.traceback
+
+---------------------------------------------------------------------------------------------------------------------- errors
+
+-- A managed function that fails returns this mark and a message; its guard raises the error once it has returned.
+local FAILURE = {}
+
+local function passOn(...)
+    if rawequal((...), FAILURE) then error(select(2, ...), 2) end
+    return ...
+end
+
+-- `results` is a LuaResults value.
+local function guard(native, results)
+    if results == 0 then
+        return function(...)
+            local _, message = native(...)
+            if message then error(message, 2) end
+        end
+    elseif results == 1 then
+        return function(...)
+            local value, message = native(...)
+            if message then error(message, 2) end
+            return value
+        end
+    end
+    return function(...) return passOn(native(...)) end
+end
+
+local function describeError(problem)
+    local _, message = pcall(tostring, problem)
+    if type(message) ~= "string" then message = "error object is a " .. type(problem) .. " value" end
+    -- An error that crossed the boundary before has the traceback of the place where it began.
+    if find(message, "\nstack traceback:", 1, true) then return message end
+    return traceback(message, 2)
+end
+
+-- The interpreter lets a finaliser's error escape from whichever allocation happened to run it, so scripts' finalisers are
+-- protected. A proxy's metatable is handed out behind a stand-in that sees __gc being set.
+do
+    local plainProxy, plainGc, metatableOf = newproxy, ffi.gc, debug.getmetatable
+
+    local function protect(finaliser)
+        return finaliser and function(value)
+            local ok, problem = pcall(finaliser, value)
+            if not ok then pcall(print, "error in finaliser:", problem) end
+        end
+    end
+
+    function ffi.gc(value, finaliser) return plainGc(value, protect(finaliser)) end
+
+    function newproxy(model)
+        local proxy = plainProxy(model)
+        if model == true then
+            local real = metatableOf(proxy)
+            real.__metatable = setmetatable({}, {
+                __index = real,
+                __newindex = function(_, key, value) real[key] = key == "__gc" and protect(value) or value end,
+            })
+        end
+        return proxy
+    end
+end
+
+------------------------------------------------------------------------------------------------------------- 64-bit integers
+
+local signed, unsigned = ffi.typeof("int64_t"), ffi.typeof("uint64_t")
+
+local function isInteger(value)
+    return type(value) == "cdata" and (ffi.istype(signed, value) or ffi.istype(unsigned, value))
+end
+
+local function joinInteger(high, low, isUnsigned)
+    local bits = unsigned(high) * 2 ^ 32 + low
+    return isUnsigned and bits or signed(bits)
+end
+
+local function splitInteger(value)
+    if not isInteger(value) then return end
+    local bits = unsigned(value)
+    return tonumber(bits / 2 ^ 32), tonumber(bits % 2 ^ 32), ffi.istype(unsigned, value)
+end
+
+do
+    local cdata = debug.getmetatable(0LL)
+    local plainText, plainConcat = cdata.__tostring, cdata.__concat
+
+    function cdata.__tostring(value)
+        local text = plainText(value)
+        return isInteger(value) and match(text, "^-?%d+") or text
+    end
+
+    function cdata.__concat(left, right)
+        if not isInteger(left) and not isInteger(right) then return plainConcat(left, right) end
+        return (isInteger(left) and tostring(left) or left) .. (isInteger(right) and tostring(right) or right)
+    end
+
+    local function parse(text)
+        local sign, digits = match(text, "^%s*([-+]?)0*(%d+)%s*$")
+        local limit = sign == "-" and "9223372036854775808" or "9223372036854775807"
+        if not digits or #digits > #limit or (#digits == #limit and digits > limit) then return end
+        local value = 0LL
+        for digit in gmatch(digits, "%d") do value = value * 10 + tonumber(digit) end
+        return sign == "-" and -value or value
+    end
+
+    int64 = { tostring = tostring, tonumber = tonumber }
+
+    function int64.new(value)
+        local result
+        if type(value) == "string" then
+            result = parse(value)
+        elseif isInteger(value) or (type(value) == "number" and value >= -2 ^ 63 and value < 2 ^ 63) then
+            result = signed(value)
+        end
+        return result or error("not a 64-bit integer: " .. tostring(value), 2)
+    end
+end
+
+--------------------------------------------------------------------------------------------------------------------- classes
+
+local INDEXER = "[]"
+local classes, classNames, kinds = {}, {}, {}
+local membersOf = {} -- by the metatable of the class's proxies
+local bind, areEqual, describe
+
+local function tableAt(name)
+    local found = globals
+    for part in gmatch(name, "[^.]+") do
+        if rawget(found, part) == nil then rawset(found, part, {}) end
+        found = rawget(found, part)
+    end
+    return found
+end
+
+-- The metatable of a class that has not been used yet. Binding replaces it.
+local unbound = {
+    __index = function(class, key) bind(classNames[class]) return class[key] end,
+    __newindex = function(class, key, value) bind(classNames[class]) class[key] = value end,
+    __call = function(class, ...) bind(classNames[class]) return class(...) end,
+}
+
+local function intToEnum(value)
+    if type(value) ~= "number" or value % 1 ~= 0 then error("invalid arguments to method: IntToEnum", 2) end
+    return value
+end
+
+local enum = { __index = { IntToEnum = intToEnum } }
+
+local function declare(name, kind, constants)
+    local class = tableAt(name)
+    classes[name], classNames[class], kinds[name] = class, name, kind
+    for key, value in gmatch(constants or "", "(%S+)=(%S+)") do class[key] = tonumber(value) end
+    setmetatable(class, kind == "Enum" and enum or unbound)
+end
+
+local function inherit(own, inherited)
+    for key, value in pairs(inherited) do
+        if own[key] == nil and key ~= "New" then own[key] = value end
+    end
+end
+
+local function withSelf(construct)
+    return function(callback, self)
+        if self == nil or type(callback) ~= "function" then return construct(callback) end
+        return construct(function(...) return callback(self, ...) end)
+    end
+end
+
+local function fillClass(class, name, methods, getters, setters)
+    if kinds[name] == "Delegate" then methods.New = withSelf(methods.New) end
+    for key, method in pairs(methods) do rawset(class, key, method) end
+    setmetatable(class, {
+        __index = function(_, key)
+            local get = getters[key]
+            if get then return get() end
+        end,
+        __newindex = function(_, key, value)
+            local set = setters[key]
+            if set then return set(value) end
+            if getters[key] then error(name .. "." .. key .. " is read-only", 2) end
+            rawset(class, key, value)
+        end,
+        __call = function(_, ...)
+            if not methods.New then error(name .. " cannot be constructed", 2) end
+            return methods.New(...)
+        end,
+    })
+end
+
+-- Returns the metatable for the proxies of a type. `name` is nil when the type is not exported.
+local function define(methods, getters, setters, staticGetters, staticSetters, metatable, name, typeName, parent)
+    local members = { methods, getters, setters, staticGetters, staticSetters }
+    for i, inherited in pairs(membersOf[parent] or {}) do inherit(members[i], inherited) end
+    membersOf[metatable] = members
+    if name and kinds[name] ~= "Enum" then fillClass(classes[name], name, methods, staticGetters, staticSetters) end
+
+    local getItem, setItem = getters[INDEXER], setters[INDEXER]
+
+    function metatable.__index(proxy, key)
+        local get = getters[key]
+        if get then return get(proxy) end
+        local method = methods[key]
+        if method then return method end
+        get = staticGetters[key]
+        if get then return get() end
+        if getItem then return getItem(proxy, key) end
+    end
+
+    function metatable.__newindex(proxy, key, value)
+        local set = setters[key] or staticSetters[key]
+        if set then return set(proxy, value) end
+        if getters[key] or staticGetters[key] then error(typeName .. "." .. key .. " is read-only", 2) end
+        if setItem then return setItem(proxy, key, value) end
+        error(typeName .. " has no field " .. tostring(key), 2)
+    end
+
+    metatable.__eq, metatable.__tostring, metatable.__metatable = areEqual, describe, name or typeName
+    return metatable
+end
+
+----------------------------------------------------------------------------------------------------------------------- files
+
+local function routeFiles(load)
+    table.insert(package.loaders, 2, function(name)
+        local chunk, problem, exists = load(name)
+        if exists then error(problem, 0) end
+        return chunk or "\n\t" .. problem
+    end)
+
+    function loadfile(name)
+        local chunk, problem = load(name)
+        if chunk then return chunk end
+        return nil, problem
+    end
+
+    function dofile(name)
+        local chunk, problem = load(name)
+        if not chunk then error(problem, 2) end
+        return chunk()
+    end
+end
+
+------------------------------------------------------------------------------------------------------------------ the host's
+
+local function findGlobal(name)
+    local value = globals
+    for part in gmatch(name, "[^.]+") do
+        if type(value) ~= "table" and type(value) ~= "userdata" then return nil end
+        value = value[part]
+    end
+    return value
+end
+
+local function install(...)
+    bind, areEqual, describe = ...
+    routeFiles((select(4, ...)))
+end
+
+local nothing = {}
+
+local function grow(slots) unpack(nothing, 1, slots) end
+jit.off(grow)
+
+-- In the order of the Support enumeration.
+return FAILURE,
+    setmetatable({}, { __mode = "v" }),
+    classNames,
+    describeError,
+    grow,
+    guard,
+    function(key, value) return value[key] end,
+    function(key, item, value) value[key] = item end,
+    next,
+    findGlobal,
+    tostring,
+    joinInteger,
+    splitInteger,
+    declare,
+    define,
+    collectgarbage,
+    function() return (debug.traceback("", 2):gsub("^\n", "")) end,
+    install
