@@ -135,12 +135,15 @@ public abstract class Graphic : UIBehaviour
         if (tint.A <= 0 || _mesh.VertexCount == 0 || !IsReadyToDraw())
             return;
         if (_placedWith != (Transform.WorldVersion, tint))
-            Place(Transform.LocalToWorld, tint);
+            Place(Placement(), tint);
         if (clip?.Overlaps(_worldBounds) != false)
             batcher.Add(CollectionsMarshal.AsSpan(_placed), _mesh.Indices, Material.OrNull(), MainTexture.OrNull());
     }
 
     private protected virtual bool IsReadyToDraw() => true;
+
+    /// <summary>Takes the mesh from local space into the world.</summary>
+    private protected virtual Matrix4x4 Placement() => Transform.LocalToWorld;
 
     private void Place(in Matrix4x4 toWorld, Color tint)
     {
