@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>A component that lives through the frame. A callback that throws is logged and the frame goes on.</summary>
 public abstract partial class Behaviour : Component
 {
-    internal PassSlots Slots;
+    internal PlaceInPasses PassSlots;
 
     private bool awake;
 
@@ -105,7 +105,7 @@ public abstract partial class Behaviour : Component
 
     /// <summary>The component's place in each pass, counted from 1; 0 where it takes no part.</summary>
     [InlineArray(4)]
-    internal struct PassSlots
+    internal struct PlaceInPasses
     {
         private int first;
     }

@@ -29,7 +29,7 @@ internal sealed class BehaviourScheduler
     {
         foreach (var pass in behaviour.Passes)
         {
-            ref var slot = ref behaviour.Slots[(int)pass];
+            ref var slot = ref behaviour.PassSlots[(int)pass];
             if (slot > 0)
                 passes[(int)pass][slot - 1] = null;
             slot = 0;
@@ -60,7 +60,7 @@ internal sealed class BehaviourScheduler
             if (members[i] is not { } behaviour)
                 continue;
             if (kept != i)
-                (members[i], members[kept], behaviour.Slots[(int)pass]) = (null, behaviour, kept + 1);
+                (members[i], members[kept], behaviour.PassSlots[(int)pass]) = (null, behaviour, kept + 1);
             kept++;
             if (i < due)
                 Call(behaviour, pass, gui);
@@ -99,7 +99,7 @@ internal sealed class BehaviourScheduler
         foreach (var pass in behaviour.Passes)
         {
             passes[(int)pass].Add(behaviour);
-            behaviour.Slots[(int)pass] = passes[(int)pass].Count;
+            behaviour.PassSlots[(int)pass] = passes[(int)pass].Count;
         }
     }
 }
