@@ -39,7 +39,6 @@ public sealed partial class RectTransform : Transform
         set => SetOffsets(OffsetMin, value);
     }
 
-    [Transient]
     public override Vector3 LocalPosition
     {
         get => base.LocalPosition;
@@ -56,10 +55,6 @@ public sealed partial class RectTransform : Transform
     public Vector2 Size => Rect.Size;
 
     internal bool HasArea => Rect is { Width: > 0, Height: > 0 };
-
-    // The part of the local position that the anchors do not determine.
-    [Saved]
-    private float LocalZ { get => LocalPosition.Z; set => base.LocalPosition = LocalPosition with { Z = value }; }
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
 

@@ -1,0 +1,78 @@
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public class LayoutTests : UITest
+{
+    [Fact]
+    public void AnchoredRectanglesFollowTheirParentAndSurviveMovesAndCopies()
+    {
+        var parent = Canvas.Child(100, 100, 400, 200);
+        var bar = parent.Child();
+        bar.SetAnchors(new(0, 1), new(1, 1));
+        (bar.OffsetMin, bar.OffsetMax) = (new(10, -30), new(-10, 0));
+        Assert.Equal(new Rect(110, 270, 380, 30), bar.Area());
+
+        parent.OffsetMax = new(700, 400);
+        bar.LocalPosition += new Vector3(0, -5, 0);
+        Assert.Equal(new Rect(110, 365, 580, 30), bar.Area());
+        Assert.Equal(new Vector2(0, -20), bar.AnchoredPosition);
+        Assert.Equal(bar.Area(), EngineObject.Instantiate(bar, parent).Area());
+
+        bar.SetParent(Canvas.Child(0, 0, 600, 50));
+        Assert.Equal(new Rect(110, 365, 580, 30), bar.Area());
+    }
+
+    [Theory]
+    [InlineData(ScaleMode.Match, 0, 1280, 360)]
+    [InlineData(ScaleMode.Match, 1, 2560, 720)]
+    [InlineData(ScaleMode.Expand, 0, 2560, 720)]
+    [InlineData(ScaleMode.Shrink, 0, 1280, 360)]
+    public void AScaledCanvasFillsAResizedScreen(ScaleMode mode, float match, float width, float height)
+    {
+        var scaler = Canvas.With<CanvasScaler>();
+        (scaler.Mode, scaler.Match) = (mode, match);
+        Engine.ScreenSize = new(1920, 540);
+        Step();
+        Assert.Equal(new Vector2(width, height), Canvas.RectTransform.Size);
+        Assert.Equal(new Rect(0, 0, 1920, 540), Canvas.Area());
+    }
+
+    [Theory]
+    [InlineData(50, 20, 40)]
+    [InlineData(160, 60, 90)]
+    [InlineData(400, 100, 290)]
+    public void ALineGrantsMinimumsThenPreferredSizesThenSharesTheRest(float room, float first, float second)
+    {
+        var row = Canvas.Child(0, 0, room, 50).With<HorizontalLayout>();
+        (row.ControlWidth, row.ControlHeight, row.ExpandHeight, row.Spacing) = (true, true, true, 10);
+        var (a, b) = (row.Child().With<LayoutElement>(), row.Child().With<LayoutElement>());
+        (a.MinWidth, a.PreferredWidth, b.MinWidth, b.PreferredWidth, b.FlexibleWidth) = (20, 100, 40, 140, 1);
+        Step();
+        Assert.Equal([new Rect(0, 0, first, 50), new Rect(first + 10, 0, second, 50)], [a.Area(), b.Area()]);
+    }
+
+    [Fact]
+    public void NestedFittedGroupsSettleInOneFrameWhenChildrenComeHideAndGo()
+    {
+        var column = Canvas.Child(0, 0, 300, 100).With<VerticalLayout>();
+        (column.Padding, column.ChildAlignment) = (new Vector4(5), Alignment.UpperRight);
+        column.With<SizeFitter>().Vertical = SizeFit.Preferred;
+        var grid = column.Child(width: 210).With<GridLayout>();
+        grid.Spacing = new(10);
+        grid.With<SizeFitter>().Vertical = SizeFit.Preferred;
+        RectTransform[] cells = [grid.Child(), grid.Child(), grid.Child()];
+        var footer = column.Child(height: 30);
+        column.Child().With<LayoutElement>().IgnoreLayout = true;
+        Step();
+        Assert.Equal(new Rect(0, -75, 300, 250), column.Area());
+        Assert.Equal([new(195, 70), new(85, -40), new Vector2(195, -70)], [cells[1].Area().Min, cells[2].Area().Min, footer.Area().Min]);
+
+        cells[0].SceneObject.SetActive(false);
+        Step();
+        Assert.Equal(140, column.Area().Height);
+        EngineObject.Destroy(footer.SceneObject);
+        Step();
+        Assert.Equal(110, column.Area().Height);
+    }
+}
