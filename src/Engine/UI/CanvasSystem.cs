@@ -19,6 +19,8 @@ public sealed class CanvasSystem : EngineModule
 
     internal List<Canvas> Canvases { get; } = [];
 
+    internal List<ListView> Lists { get; } = [];
+
     internal List<Graphic> Fading { get; } = [];
 
     internal LayoutQueue Layouts { get; } = new();
@@ -30,6 +32,8 @@ public sealed class CanvasSystem : EngineModule
     {
         FitCanvases();
         Layouts.Flush();
+        for (var i = 0; i < Lists.Count; i++)
+            Guard.Run(Lists[i], static list => list.Fill());
         for (var rounds = 0; rounds < MostRounds; rounds++)
         {
             Layouts.Flush();

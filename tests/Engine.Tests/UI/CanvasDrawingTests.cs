@@ -59,7 +59,7 @@ public sealed class CanvasDrawingTests : IDisposable
     public void ASlicedBorderKeepsItsWidth()
     {
         var texture = PixelRig.SolidSprite(Color.Red, 12, 12).Texture!;
-        texture.SetPixels(4, 4, 4, 4, [.. Enumerable.Repeat<Color32>(Color.Green, 16)]);
+        texture.SetPixels(4, 4, 4, 4, Enumerable.Repeat(Color.Green, 16).ToArray());
         texture.FilterMode = FilterMode.Point;
         texture.Apply();
         var image = canvas.Child(0, 0, 150, 60).Painted();
@@ -83,6 +83,6 @@ public sealed class CanvasDrawingTests : IDisposable
         (group.Alpha, grid.RectTransform.AnchoredPosition, images[7].Color) = (0.5f, new(90), Color.Green);
         Assert.Equal(100, rig.Draw().Count(new Color(0, 0.5f, 0)));
         Assert.Equal(1, CanvasSystem.Current.MeshRebuilds - built);
-        Assert.InRange(RenderSystem.Current.Stats.DrawCalls, 1, 2);
+        Assert.InRange(Graphics.LastFrame.DrawCalls, 1, 2);
     }
 }
