@@ -62,7 +62,7 @@ public static class Input
 
     private static Key ButtonKey(string name) => name switch
     {
-        "MainAction" => Key.Mouse0,
+        "MainAction" or "Fire1" => Key.Mouse0,
         "Submit" => Key.Return,
         "Cancel" => Key.Escape,
         _ => throw new ArgumentException($"There is no input button named '{name}'.", nameof(name)),

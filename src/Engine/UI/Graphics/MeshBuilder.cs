@@ -29,14 +29,14 @@ public sealed class MeshBuilder
 
     public void AddVertex(Vector2 position, Color32 color, Vector2 uv) => _vertices.Add(new(new Vector3(position, 0), color, uv));
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => AddIndices(a, b, c);
 
     /// <summary>Adds four corners as the triangles 0, 1, 2 and 2, 3, 0.</summary>
     public void AddQuad(params ReadOnlySpan<Vertex> corners)
     {
         var first = _vertices.Count;
         _vertices.AddRange(corners[..4]);
-        _indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        AddIndices(first, first + 1, first + 2, first + 2, first + 3, first);
     }
 
     /// <summary>Adds an upright quad with the corners bottom left, top left, top right, bottom right.</summary>
@@ -63,4 +63,6 @@ public sealed class MeshBuilder
         for (var i = 0; i < count; i++)
             _indices.Add(first + i);
     }
+
+    private void AddIndices(params ReadOnlySpan<int> indices) => _indices.AddRange(indices);
 }

@@ -7,6 +7,8 @@ namespace Engine.UI;
 [Requires(typeof(ScrollView))]
 public sealed class ListView : UIBehaviour
 {
+    private const int MostJumps = 8;
+
     private readonly RunningLengths _lengths = new();
     private readonly ListItemPool _pool = new();
 
@@ -94,9 +96,13 @@ public sealed class ListView : UIBehaviour
     {
         ReleaseAll();
         index = Math.Clamp(index, 0, Math.Max(Count - 1, 0));
-        JumpTo(_lengths.StartOf(index) - gap);
-        // The first jump went by estimates, and has measured the items around its target.
-        JumpTo(_lengths.StartOf(index) - gap);
+        // A jump goes by estimates and then measures what it finds, so it is repeated until it learns nothing new.
+        var known = float.NaN;
+        for (var jumps = 0; jumps < MostJumps && known != TotalLength; jumps++)
+        {
+            known = TotalLength;
+            JumpTo(_lengths.StartOf(index) - gap);
+        }
     }
 
     /// <summary>The item that shows an index; none while that is out of view.</summary>
