@@ -5,8 +5,10 @@ namespace Engine.Tests.Scene;
 
 public sealed class RoutineTests : EngineRig
 {
-    private readonly Behaviour host = new SceneObject().AddComponent<Idle>();
+    private readonly Behaviour host;
     private readonly List<string> marks = [];
+
+    public RoutineTests() => host = new SceneObject().AddComponent<Idle>();
 
     [Fact]
     public void EachKindOfWaitResumesInItsFrame()
