@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>A label. It breaks into the same lines at every resolution, and its glyphs are drawn for the pixels they cover.</summary>
+/// <summary>A label. Its lines are the same at every resolution, and its glyphs are made for the pixels they cover.</summary>
 public class Text : Graphic, ILayoutElement
 {
     /// <summary>A world canvas is seen at any zoom, so its glyphs are made with room to spare.</summary>
@@ -110,7 +110,7 @@ public class Text : Graphic, ILayoutElement
         if (Canvas?.RootCanvas is not { Mode: not CanvasMode.World, EventCamera: var camera })
             return base.Placement();
         var shift = RectTransform.ScreenToLocal(Vector2.Round(RectTransform.LocalToScreen(Vector2.Zero, camera)), camera);
-        return float.IsFinite(shift.X + shift.Y) ? Matrix4x4.CreateTranslation(shift.X, shift.Y, 0) * base.Placement() : base.Placement();
+        return Matrix4x4.CreateTranslation(float.IsFinite(shift.X + shift.Y) ? new(shift, 0) : default) * base.Placement();
     }
 
     private Vector2 SizeOf(ref TextGenerator? generator, float width, HorizontalOverflow overflow)

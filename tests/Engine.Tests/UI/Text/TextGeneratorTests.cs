@@ -33,7 +33,8 @@ public sealed class TextGeneratorTests : IDisposable
     public void EveryVisibleGlyphGetsOneQuadAndBadMarkupShowsAsText(string text, int quads)
     {
         Generate(text, Box(1000));
-        Assert.Equal((quads, 4 * quads, text.Length), (_generator.QuadCount, _mesh.VertexCount, _generator.VisibleCharacterCount));
+        Assert.Equal((quads, 4 * quads), (_generator.QuadCount, _mesh.VertexCount));
+        Assert.Equal(text.Length, _generator.VisibleCharacterCount);
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class TextGeneratorTests : IDisposable
         _generator.FillMesh(_mesh, new Color32(0, 0, 255, 128), 1);
         var (topLeft, bottomRight) = (_mesh[0].Position, _mesh[2].Position);
         Assert.True(topLeft.X < bottomRight.X && topLeft.Y > bottomRight.Y);
-        Assert.Equal((topLeft with { X = bottomRight.X }, topLeft with { Y = bottomRight.Y }), (_mesh[1].Position, _mesh[3].Position));
+        Assert.Equal(topLeft with { X = bottomRight.X }, _mesh[1].Position);
+        Assert.Equal(topLeft with { Y = bottomRight.Y }, _mesh[3].Position);
         Assert.Equal(new Color32(255, 0, 0, 128), _mesh[0].Color);
     }
 
@@ -83,7 +85,8 @@ public sealed class TextGeneratorTests : IDisposable
     [Fact]
     public void NoTextAndNoBoxBreaksTheGenerator()
     {
-        string[] pieces = ["<b>", "</b>", "<size=1e9>", "</size>", "<quad/>", "<", ">", " ", "\n", "\t", "a", "果", "\uD83D", "\u0301"];
+        string[] pieces =
+            ["<b>", "</b>", "<size=1e9>", "</size>", "<quad/>", "<", ">", " ", "\n", "\t", "a", "果", "\uD83D", "\u0301"];
         var random = new Random(1);
         for (var i = 0; i < 500; i++)
         {

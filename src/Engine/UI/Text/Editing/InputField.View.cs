@@ -141,7 +141,7 @@ public sealed partial class InputField
         _inputArea = area;
     }
 
-    /// <summary>Marks a stretch of the text on each of its lines, from their bottom up to a height or else to their top.</summary>
+    /// <summary>Marks a stretch of the text on each of its lines, up to a height or else to the top.</summary>
     private void MarkRange(int start, int end, Color color, float? height)
     {
         for (var i = 0; i < _window.LineCount; i++)

@@ -9,6 +9,7 @@ public sealed partial class InputField : Selectable, ISelectHandler, IDeselectHa
     private string _textAtFocus = "";
     private string _composition = "";
     private int _caret;
+    private int _pressedIndex;
 
     /// <summary>The other end of the selection; the caret's own position when nothing is selected.</summary>
     private int _anchor;
@@ -97,9 +98,11 @@ public sealed partial class InputField : Selectable, ISelectHandler, IDeselectHa
         base.OnPointerDown(pointer);
         if (!IsFocused)
             return;
-        if (pointer.ClickCount < 2)
+        var clicks = index == _pressedIndex ? pointer.ClickCount : 1;
+        _pressedIndex = index;
+        if (clicks < 2)
             MoveCaret(index, select: Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
-        else if (pointer.ClickCount == 2 && TextBoundaries.WordEnd(Masked, index) is var end)
+        else if (clicks == 2 && TextBoundaries.WordEnd(Masked, index) is var end)
             SelectRange(TextBoundaries.WordStart(Masked, end), end);
         else
             SelectAll();

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>A typeface. Characters that it lacks come from the system's fonts, and so does everything once it is destroyed.</summary>
+/// <summary>A typeface. The system's fonts supply the characters that it lacks, and all once it is destroyed.</summary>
 public sealed class Font : EngineObject
 {
     private readonly FontModule _fonts = FontModule.Current;

@@ -45,7 +45,7 @@ internal sealed class FontFace : IDisposable
 
     public Glyph? Find(int codePoint) => _measuring.GetGlyph(codePoint) is > 0 and var id ? GlyphOf(id) : null;
 
-    /// <summary>Draws a glyph, white on nothing. <paramref name="corner"/> is the picture's top left, seen from the pen.</summary>
+    /// <summary>Draws a glyph's coverage. <paramref name="corner"/> is the picture's top left, seen from the pen.</summary>
     public SKBitmap Draw(in GlyphKey key, out Vector2 corner)
     {
         _drawing.Size = key.PixelSize;

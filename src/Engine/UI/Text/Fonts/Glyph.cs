@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>One shape of a face. Its measures are fractions of the font size, so a layout is the same at any resolution.</summary>
+/// <summary>One shape of a face. Its measures are fractions of the font size, and so hold at any resolution.</summary>
 internal sealed class Glyph(FontFace face, ushort id, float advance, float inkLeft, float inkRight)
 {
     public readonly FontFace Face = face;

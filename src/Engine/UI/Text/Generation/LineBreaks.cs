@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Engine.UI;
 
-/// <summary>Where a line may end: after blanks and hyphens, and around Chinese characters unless punctuation forbids it.</summary>
+/// <summary>Where a line may end: after blanks and hyphens, and around Chinese characters as punctuation allows.</summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "!%),.:;?]}’”…‥、。〉》」』】〕〗！％），．：；？］｝～·々ー";
@@ -30,5 +30,6 @@ internal static class LineBreaks
     private static bool IsMark(int codePoint) =>
         codePoint >= 0x300 && Rune.GetUnicodeCategory(new Rune(codePoint)) == UnicodeCategory.NonSpacingMark;
 
-    private static bool IsIn(string set, int codePoint) => codePoint is >= 0 and <= char.MaxValue && set.Contains((char)codePoint);
+    private static bool IsIn(string set, int codePoint) =>
+        codePoint is >= 0 and <= char.MaxValue && set.Contains((char)codePoint);
 }

@@ -39,7 +39,9 @@ public sealed partial class TextGenerator
                 if (!cell.HasQuad)
                     continue;
                 var pen = new Vector2((line.Left + cell.X) * pixelsPerUnit, baseline);
-                var quad = cell.Glyph is null ? PlaceholderAt(pen, cell, pixelsPerUnit) : GlyphAt(pen, cell, pixelsPerUnit, atlas);
+                var quad = cell.Glyph is null
+                    ? PlaceholderAt(pen, cell, pixelsPerUnit)
+                    : GlyphAt(pen, cell, pixelsPerUnit, atlas);
                 // A tag's colour still fades with the text's.
                 var tint = cell.Style.Color is { } own ? own with { A = (byte)(own.A * color.A / 255) } : color;
                 var (min, max) = (quad.Min / pixelsPerUnit, quad.Max / pixelsPerUnit);

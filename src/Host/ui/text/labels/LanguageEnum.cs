@@ -1,0 +1,5 @@
+public enum LanguageEnum
+{
+    Cn = 1,
+    En = 2,
+}
