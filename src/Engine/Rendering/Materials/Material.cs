@@ -94,7 +94,11 @@ public sealed class Material : EngineObject
         return true;
     }
 
+    internal bool IsTexture(string name) => name == MainTextureName || Declared(name) is { IsTexture: true };
+
     internal ReadOnlySpan<Vector4> ValuesOf(ShaderProperty property) => _values.GetValueOrDefault(property.Name, property.Initial);
+
+    protected override EngineObject Copy() => new Material(this);
 
     private void SetValues(string name, ReadOnlySpan<Vector4> values)
     {

@@ -37,7 +37,7 @@ internal sealed partial class ShaderParser
         out vec4 fragColor;
         uniform float _AlphaCutoff;
         void shade();
-        void main() { shade(); if (fragColor.a < _AlphaCutoff) discard; }
+        void main() { fragColor = vec4(0.0); shade(); if (fragColor.a < _AlphaCutoff) discard; }
         #define main shade
 
         """;

@@ -6,50 +6,41 @@ public sealed class Sprite : EngineObject
     public const float DefaultPixelsPerUnit = 100;
 
     private readonly string? _lateAtlas;
-    private Texture2D? _texture;
-    private Vector4 _outerUv;
+    private Shape _shape;
 
-    private Sprite(Rect rect, Vector2 pivot, float pixelsPerUnit, Vector4 border, string? lateAtlas)
-    {
-        if (!(pixelsPerUnit > 0))
-            throw new ArgumentException($"A sprite's pixels per unit must be above 0, not {pixelsPerUnit}.");
-        (Rect, Pivot, PixelsPerUnit, Border, _lateAtlas) = (rect, pivot, pixelsPerUnit, border, lateAtlas);
-        var size = rect.Size / pixelsPerUnit;
-        Bounds = new Bounds(new Vector3(size * (new Vector2(0.5f) - pivot), 0), new Vector3(size, 0));
-    }
+    /// <summary>A sprite that is blank until the atlas with the tag is there, and then becomes its namesake in it.</summary>
+    internal Sprite(string lateAtlas, string name) =>
+        (_lateAtlas, Name, _shape) = (lateAtlas, name, new Shape(null, new Rect(0, 0, 1, 1), default, DefaultPixelsPerUnit, default));
 
-    /// <summary>
-    /// Null once the texture is destroyed. For a sprite of a late-bound atlas it is null until the atlas has come,
-    /// and reading it asks for the atlas.
-    /// </summary>
-    public Texture2D? Texture => _texture is { IsDestroyed: false } ? _texture : Bind();
+    private Sprite(Shape shape) => _shape = shape;
+
+    /// <summary>Null once the texture is destroyed, and while a late-bound sprite waits for its atlas.</summary>
+    public Texture2D? Texture => Bound.Texture.OrNull();
 
     /// <summary>The area of the texture, in pixels.</summary>
-    public Rect Rect { get; }
+    public Rect Rect => Bound.Rect;
 
     /// <summary>The point that sits on the object's position, from (0, 0) at the bottom left to (1, 1).</summary>
-    public Vector2 Pivot { get; }
+    public Vector2 Pivot => Bound.Pivot;
 
-    public float PixelsPerUnit { get; }
+    public float PixelsPerUnit => Bound.PixelsPerUnit;
 
     /// <summary>Left, bottom, right and top, in pixels.</summary>
-    public Vector4 Border { get; }
+    public Vector4 Border => Bound.Border;
 
     /// <summary>The sprite's extent around its pivot, in units.</summary>
-    public Bounds Bounds { get; }
+    public Bounds Bounds => Bound.Bounds;
 
     /// <summary>Left, bottom, right and top texture coordinates.</summary>
-    public Vector4 OuterUv => _outerUv;
+    public Vector4 OuterUv => Bound.OuterUv;
 
     /// <summary>The same for the area inside the border.</summary>
-    public Vector4 InnerUv
-    {
-        get
-        {
-            var perPixel = new Vector2(_outerUv.Z - _outerUv.X, _outerUv.W - _outerUv.Y) / Rect.Size;
-            return _outerUv + Border * new Vector4(perPixel, -perPixel.X, -perPixel.Y);
-        }
-    }
+    public Vector4 InnerUv => OuterUv + Border * new Vector4(1, 1, -1, -1) * Bound.UvPerPixel;
+
+    // Looking at a late-bound sprite in any way is what asks for its atlas.
+    private Shape Bound => _lateAtlas == null || _shape.Texture.IsAlive()
+        ? _shape
+        : _shape = AtlasBinder.Current.Find(_lateAtlas)?.GetSprite(Name)?._shape ?? _shape;
 
     public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit) =>
         Create(texture, rect, pivot, pixelsPerUnit, Vector4.Zero);
@@ -57,10 +48,11 @@ public sealed class Sprite : EngineObject
     public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit, Vector4 border)
     {
         ArgumentNullException.ThrowIfNull(texture);
-        var size = new Vector2(texture.Width, texture.Height);
-        if (!(rect.Width > 0 && rect.Height > 0 && rect.X >= 0 && rect.Y >= 0 && rect.XMax <= size.X && rect.YMax <= size.Y))
-            throw new ArgumentException($"A sprite's area {rect} must lie in its {texture.Width} x {texture.Height} texture.");
-        return new Sprite(rect, pivot, pixelsPerUnit, border, null) { _texture = texture, _outerUv = UvOf(rect, size) };
+        if (!(rect is { Width: > 0, Height: > 0, X: >= 0, Y: >= 0 } && rect.XMax <= texture.Width && rect.YMax <= texture.Height))
+            throw new ArgumentException($"A sprite's area must lie within its {texture.Width} x {texture.Height} texture.");
+        if (!(pixelsPerUnit > 0))
+            throw new ArgumentException($"A sprite's pixels per unit must be above 0, not {pixelsPerUnit}.");
+        return new Sprite(new Shape(texture, rect, pivot, pixelsPerUnit, border));
     }
 
     /// <summary>A sprite over all of a texture, with its name and a central pivot.</summary>
@@ -71,17 +63,18 @@ public sealed class Sprite : EngineObject
         return sprite;
     }
 
-    /// <summary>A copy that knows its shape, and takes its texture from the atlas with the tag once that is loaded.</summary>
-    internal Sprite LateBound(string tag) => new(Rect, Pivot, PixelsPerUnit, Border, tag) { Name = Name, _outerUv = _outerUv };
+    protected override EngineObject Copy() => new Sprite(Bound);
 
-    private static Vector4 UvOf(Rect rect, Vector2 size) =>
-        new(rect.X / size.X, rect.Y / size.Y, rect.XMax / size.X, rect.YMax / size.Y);
-
-    private Texture2D? Bind()
+    private sealed record Shape(Texture2D? Texture, Rect Rect, Vector2 Pivot, float PixelsPerUnit, Vector4 Border)
     {
-        if (_lateAtlas == null || AtlasBinder.Current.Find(_lateAtlas)?.GetSprite(Name) is not { } packed)
-            return null;
-        _outerUv = packed._outerUv;
-        return _texture = packed._texture.OrNull();
+        public Bounds Bounds { get; } =
+            new(new Vector3(Rect.Size * (new Vector2(0.5f) - Pivot), 0) / PixelsPerUnit, new Vector3(Rect.Size, 0) / PixelsPerUnit);
+
+        public Vector4 OuterUv { get; } = new Vector4(Rect.X, Rect.Y, Rect.XMax, Rect.YMax) / Sides(Texture);
+
+        public Vector4 UvPerPixel { get; } = Vector4.One / Sides(Texture);
+
+        private static Vector4 Sides(Texture2D? texture) =>
+            texture == null ? Vector4.One : new Vector4(texture.Width, texture.Height, texture.Width, texture.Height);
     }
 }

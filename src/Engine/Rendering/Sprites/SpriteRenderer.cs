@@ -14,7 +14,7 @@ public sealed class SpriteRenderer : Renderer
 
     protected override Bounds LocalBounds => Sprite is { } sprite ? new(sprite.Bounds.Center * Flip, sprite.Bounds.Size) : default;
 
-    protected override bool HasContent => Sprite is { IsDestroyed: false };
+    protected override bool HasContent => Sprite is { IsDestroyed: false, Texture: not null };
 
     private Vector3 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1, 1);
 

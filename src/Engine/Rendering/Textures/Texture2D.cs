@@ -125,6 +125,13 @@ public sealed class Texture2D : Texture
 
     public byte[] EncodeToJpeg(int quality = 75) => PictureCodec.EncodeJpeg(new Picture(Width, Height, _pixels), quality);
 
+    protected override EngineObject Copy()
+    {
+        var copy = new Texture2D(Width, Height, Format, Mipmaps) { FilterMode = FilterMode, WrapMode = WrapMode };
+        _pixels.CopyTo(copy._pixels, 0);
+        return copy;
+    }
+
     private protected override bool Upload(RenderSystem system, IDeviceTexture resident, bool fresh)
     {
         var area = fresh ? Whole : _applied;

@@ -1,0 +1,38 @@
+namespace Engine.Rendering;
+
+/// <summary>Reads a mesh from its arrays, or makes a number of blank quads for code to place.</summary>
+internal sealed class MeshImporter : AssetImporter
+{
+    private const int MostQuads = 1 << 20;
+
+    public override IEnumerable<string> Extensions => [".mesh.json"];
+
+    public override void Import(ImportContext context)
+    {
+        var mesh = context.Add(new Mesh());
+        if (context.Json["quads"] is { } quads)
+            MakeQuads(mesh, quads.Number<int>() is >= 0 and <= MostQuads and var count ? count : throw quads.Mistake("out of range"));
+        // Triangles are checked against the vertices, wherever those stand in the file.
+        context.Fill(mesh, context.Json, "quads", "triangles");
+        if (context.Json["triangles"] is not { } triangles)
+            return;
+        try
+        {
+            mesh.Triangles = context.Read<int[]>(triangles);
+        }
+        catch (ArgumentException error)
+        {
+            throw triangles.Mistake(error.Message);
+        }
+    }
+
+    private static void MakeQuads(Mesh mesh, int count)
+    {
+        Vector2[] uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        int[] corners = [0, 1, 2, 2, 3, 0];
+        mesh.Vertices = new Vector3[count * 4];
+        mesh.Colors = [.. Enumerable.Repeat(Color.White, count * 4)];
+        mesh.Uvs = [.. Enumerable.Range(0, count * 4).Select(i => uvs[i % 4])];
+        mesh.Triangles = [.. Enumerable.Range(0, count * 6).Select(i => i / 6 * 4 + corners[i % 6])];
+    }
+}

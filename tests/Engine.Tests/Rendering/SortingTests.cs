@@ -1,0 +1,74 @@
+using CsCheck;
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+public class SortingTests : DrawingTest
+{
+    [Fact]
+    public void LayerOutranksOrderWhichOutranksQueueThenDepthThenAge()
+    {
+        var (red, green) = (Square(Color.Red), Square(Color.Green));
+        Rig.Draw().Expect(50, 50, Color.Green);
+        red.Transform.Position = new Vector3(50, 50, -0.001f);
+        Rig.Draw().Expect(50, 50, Color.Red);
+        green.Material.RenderQueue++;
+        Rig.Draw().Expect(50, 50, Color.Green);
+        green.SortingOrder = -1;
+        Rig.Draw().Expect(50, 50, Color.Red);
+        green.SortingLayer = "Front";
+        Rig.Draw().Expect(50, 50, Color.Red);
+        SortingLayers.Names = ["Back", "Default", "Front"];
+        Rig.Draw().Expect(50, 50, Color.Green);
+    }
+
+    [Fact]
+    public void GroupSortsAsOne()
+    {
+        var (low, between, high) = (Square(Color.Red), Square(Color.Green, side: 16), Square(Color.Blue, side: 8));
+        (low.SortingOrder, between.SortingOrder, high.SortingOrder) = (1, 2, 3);
+        var group = Add<SortingGroup>();
+        high.Transform.SetParent(group.Transform);
+        low.Transform.SetParent(group.Transform);
+        Rig.Draw().Expect(50, 50, Color.Green);
+        group.SortingOrder = 5;
+        Rig.Draw().Expect(50, 50, Color.Blue).Expect(56, 50, Color.Red);
+        group.Enabled = false;
+        Rig.Draw().Expect(50, 50, Color.Blue).Expect(56, 50, Color.Green);
+    }
+
+    [Fact]
+    public void CamerasDrawByDepthAndOnlyTheirLayers()
+    {
+        Square(Color.Red, side: 40).SortingOrder = 9;
+        Square(Color.Green).SceneObject.Layer = Layers.UI;
+        Camera.CullingMask = 1 << Layers.Default;
+        var second = Rig.AddPixelCamera(Color.Blue);
+        (second.CullingMask, second.ClearsColor) = (1 << Layers.UI, false);
+        Rig.Draw().Expect(50, 50, Color.Green).Expect(35, 50, Color.Red);
+        second.Depth = -1;
+        Rig.Draw().Expect(50, 50, Color.Red).Expect(5, 5, Color.Black);
+    }
+
+    [Fact]
+    public void QueueOfAnyLengthSortsStably()
+    {
+        var place = Gen.Select(Gen.Int[0, 3], Gen.Int[-300, 300].Select(order => order / 100), Gen.Int[-40, 40]);
+        place.Array[0, 300].Sample(places =>
+        {
+            var (queue, drawn) = (new DrawQueue(), new List<int>());
+            foreach (var (index, (layer, order, depth)) in places.Index())
+                queue.Add(new Recorder(() => drawn.Add(index)), new SortKey(layer, order, depth * 0.37f));
+            queue.Draw(new Batcher());
+            var expected = places.Index().OrderBy(each => (each.Item.Item1, each.Item.Item2, -each.Item.Item3));
+            Assert.Equal(expected.Select(each => each.Index), drawn);
+        });
+    }
+
+    private sealed class Recorder(Action drawn) : IDrawable
+    {
+        public bool TryPlace(RenderView view, out SortKey key) => throw new NotSupportedException();
+
+        public void Draw(Batcher batcher) => drawn();
+    }
+}

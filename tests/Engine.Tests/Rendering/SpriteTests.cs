@@ -1,0 +1,82 @@
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+public class SpriteTests : DrawingTest
+{
+    [Fact]
+    public void SpriteStandsUprightOnItsPivotAndFlipsAroundIt()
+    {
+        var renderer = Add<SpriteRenderer>(50, 50);
+        renderer.Sprite = Sprite.Create(Quarters(), new Rect(0, 0, 2, 2), Vector2.Zero, pixelsPerUnit: 0.1f);
+        Assert.Equal(new PixelRect(50, 50, 10, 10), Rig.Draw().Expect(65, 55, Color.Green).Expect(55, 65, Color.Blue).Extent(Color.Red));
+        renderer.FlipX = true;
+        Rig.Draw().Expect(45, 55, Color.Red).Expect(35, 55, Color.Green).Expect(55, 55, Color.Black);
+        (renderer.FlipX, renderer.Transform.EulerAngles) = (false, new Vector3(0, 0, 90));
+        Rig.Draw().Expect(45, 55, Color.Red).Expect(45, 65, Color.Green);
+    }
+
+    [Fact]
+    public void TintsMultiplyAndAnOwnMaterialLeavesOthersAlone()
+    {
+        Camera.BackgroundColor = Color.Blue;
+        var tinted = Square(Color.White, x: 20);
+        Square(Color.White, x: 80);
+        tinted.Color = new Color(1, 1, 0, 0.5f);
+        tinted.Material.Color = new Color(1, 0.5f, 1);
+        Rig.Draw().Expect(20, 50, new Color(0.5f, 0.25f, 0.5f)).Expect(80, 50, Color.White);
+        Assert.Equal("Sprites/Default (Instance)", tinted.Material.Name);
+    }
+
+    [Fact]
+    public void MasksShowOrHideByTheirOpaquePixels()
+    {
+        var shape = Quarters();
+        shape.SetPixel(1, 1, Color.Clear);
+        Add<SpriteMask>(50, 50).Sprite = Sprite.Create(shape, new Rect(0, 0, 2, 2), new Vector2(0.5f), 0.1f);
+        Add<SpriteMask>(40, 40).Sprite = PixelRig.SolidSprite(Color.White);
+        var sprite = Square(Color.Red, side: 60);
+        sprite.MaskInteraction = MaskInteraction.VisibleInside;
+        Assert.Equal(375, Rig.Draw().Expect(42, 42, Color.Red).Expect(55, 55, Color.Black).Count(Color.Red));
+        sprite.MaskInteraction = MaskInteraction.VisibleOutside;
+        Assert.Equal(3600 - 375, Rig.Draw().Expect(42, 42, Color.Black).Count(Color.Red));
+    }
+
+    [Fact]
+    public void CameraMapsPointsToWhereItDrawsThem()
+    {
+        Rig.Screen.Resize(200, 100);
+        (Camera.OrthographicSize, Camera.Transform.Position) = (25, new Vector3(40, 40, -10));
+        var spot = Square(Color.Red, side: 2).Transform.Position;
+        Assert.Equal(new PixelRect(118, 68, 4, 4), Rig.Draw().Extent(Color.Red));
+        Assert.True(Vector3.Distance(new Vector3(120, 70, 10), Camera.WorldToScreenPoint(spot)) < 1e-3);
+        Assert.True(Vector3.Distance(spot, Camera.ScreenToWorldPoint(new Vector3(120, 70, 10))) < 1e-3);
+    }
+
+    [Fact]
+    public void LateBoundSpriteAsksOnceAndAgainAfterItsAtlasIsGone()
+    {
+        static SpriteAtlas Atlas(Color color)
+        {
+            var sprite = PixelRig.SolidSprite(color);
+            sprite.Name = "coin";
+            return new SpriteAtlas("icons", [sprite]);
+        }
+
+        var requests = new List<(string Tag, Action<SpriteAtlas?> Answer)>();
+        SpriteAtlas.Requested += (tag, answer) => requests.Add((tag, answer));
+        Add<SpriteRenderer>(50, 50).Sprite = new Sprite("icons", "coin");
+        Rig.Step(3);
+        Rig.Draw().Expect(50, 50, Color.Black);
+        Assert.Equal("icons", Assert.Single(requests).Tag);
+
+        var first = Atlas(Color.Red);
+        requests[0].Answer(first);
+        Rig.Draw().Expect(50, 50, Color.Red);
+        EngineObject.DestroyImmediate(first.GetSprite("coin")!.Texture);
+        EngineObject.DestroyImmediate(first);
+        Rig.Step();
+        requests[1].Answer(Atlas(Color.Green));
+        Rig.Draw().Expect(50, 50, Color.Green);
+    }
+}
