@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Engine;
 /// </summary>
 public sealed partial class Bundle : EngineObject
 {
+    /// <summary>Added to a file's name for what the packer made of it, which is no asset by itself.</summary>
+    internal const string PackedEnding = ".packed";
+
     private readonly BundleStore store = GameEngine.Current.Get<BundleStore>();
     private readonly List<AssetFile> files = [];
     private readonly Dictionary<string, List<AssetFile>> byName = new(StringComparer.OrdinalIgnoreCase);
@@ -16,7 +21,7 @@ public sealed partial class Bundle : EngineObject
         Name = archive.Name;
         foreach (var (path, further) in archive.Files)
         {
-            var isSidecar = path.EndsWith(".json", StringComparison.Ordinal) && archive.Contains(path[..^".json".Length]);
+            var isSidecar = Path.GetExtension(path) is ".json" or PackedEnding && archive.Contains(Path.ChangeExtension(path, null));
             if (isSidecar)
                 continue;
             var file = new AssetFile(path);
@@ -51,7 +56,7 @@ public sealed partial class Bundle : EngineObject
             var wholeFile = file.Names.Contains(name, byName.Comparer);
             foreach (var asset in OfKind(Import(file), kind))
             {
-                if (wholeFile || byName.Comparer.Equals(asset.Name, name))
+                if (wholeFile || Bears(asset, name))
                     return asset;
             }
         }
@@ -92,6 +97,10 @@ public sealed partial class Bundle : EngineObject
 
     private static IEnumerable<EngineObject> OfKind(IEnumerable<EngineObject> assets, Type? kind) =>
         assets.Where(asset => !asset.IsDestroyed && kind?.IsInstanceOfType(asset) != false);
+
+    // A picture that went into an atlas is still found by the path it had.
+    private bool Bears(EngineObject asset, string name) => byName.Comparer.Equals(asset.Name, name)
+        || (asset is Sprite && byName.Comparer.Equals(asset.Name, Path.GetFileName(ContentTypes.ImporterOf(name).Stem)));
 
     private List<AssetFile> FilesNamed(string name) => byName.GetValueOrDefault(name) ?? [];
 

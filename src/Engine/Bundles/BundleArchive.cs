@@ -67,7 +67,7 @@ internal sealed class BundleArchive : IDisposable
 
     private static void Add(ZipArchive zip, string path, byte[] bytes)
     {
-        var compressed = Path.GetExtension(path) is ".png" or ".jpg" or ".jpeg" or ".ogg" or ".mp3";
+        var compressed = Path.GetExtension(path) is ".png" or ".jpg" or ".jpeg" or ".ogg" or ".mp3" or Bundle.PackedEnding;
         var entry = zip.CreateEntry(path, compressed ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
         entry.LastWriteTime = new DateTime(2000, 1, 1);
         using var stream = entry.Open();

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine;
 
 /// <summary>What an importer works with: one file of a bundle.</summary>
@@ -49,9 +51,12 @@ public sealed class ImportContext
     /// <summary>An error, to be thrown, about the file as a whole.</summary>
     public ContentException Mistake(string reason) => new(bundle.Describe(Path), reason);
 
-    /// <summary>Follows "asset", "bundle:asset" or "resources:path". What is missing is reported, and left empty.</summary>
+    /// <summary>Follows "asset", "bundle:asset", "resources:path" or "atlas:tag/sprite". What is missing is reported.</summary>
     internal EngineObject? Resolve(SourceNode reference, Type type)
     {
+        if (type == typeof(Sprite) && reference.Text.Split(':', 2) is [AtlasBinder.Scheme, var late])
+            return AtlasBinder.Current.LateSprite(late) ?? throw reference.Mistake("expected \"atlas:tag/sprite\"");
+
         var store = GameEngine.Current.Get<BundleStore>();
         var (home, name) = reference.Text.Split(':', 2) is [var other, var asset] ? (store.Find(other), asset) : (bundle, reference.Text);
         if (home is not null && home != bundle)
