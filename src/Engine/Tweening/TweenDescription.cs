@@ -9,7 +9,7 @@ public class TweenDescription : Behaviour
     public TweenKind Kind;
     public string Id = "";
 
-    /// <summary>What is changed. Left out, it is the component of this object that suits the kind.</summary>
+    /// <summary>What is changed. A transform, or this object when left out, stands for its component that suits the kind.</summary>
     public Component? Target;
 
     /// <summary>The end of a move, a turn or a scaling.</summary>
@@ -69,7 +69,8 @@ public class TweenDescription : Behaviour
     private Tween Build()
     {
         var place = (Target ?? this).Transform;
-        var coloured = Target ?? (Component?)GetComponent<Graphic>() ?? GetComponent<SpriteRenderer>();
+        var chosen = Target == place ? null : Target;
+        var coloured = chosen ?? (Component?)place.GetComponent<Graphic>() ?? place.GetComponent<SpriteRenderer>();
         return Kind switch
         {
             TweenKind.Move => Tweens.Move(place, EndVector, Duration),
@@ -77,7 +78,7 @@ public class TweenDescription : Behaviour
             TweenKind.AnchoredMove => Tweens.AnchoredMove(Needed(place as RectTransform), EndVector.XY(), Duration),
             TweenKind.Rotate => Tweens.Rotate(place, EndVector, Duration),
             TweenKind.Scale => Tweens.Scale(place, EndVector, Duration),
-            TweenKind.Fade => Tweens.Fade(Needed(Target ?? GetComponent<CanvasGroup>() ?? coloured), EndFloat, Duration),
+            TweenKind.Fade => Tweens.Fade(Needed(chosen ?? place.GetComponent<CanvasGroup>() ?? coloured), EndFloat, Duration),
             TweenKind.Fill => Tweens.Fill(Needed(place.GetComponent<Image>()), EndFloat, Duration),
             _ => Tweens.Tint(Needed(coloured), EndColor, Duration),
         };

@@ -60,6 +60,8 @@ public sealed class LuaTable : LuaHandle
     /// <summary>Every pair, with its key and value converted.</summary>
     public Dictionary<TKey, TValue> ToDictionary<TKey, TValue>() where TKey : notnull => ConvertTo<Dictionary<TKey, TValue>>() ?? [];
 
+    public override string ToString() => $"table: 0x{Identity:x8}";
+
     private T? ConvertTo<T>()
     {
         if (!IsAlive)

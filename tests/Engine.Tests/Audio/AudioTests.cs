@@ -88,6 +88,19 @@ public sealed class AudioTests : IDisposable
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void ATemplatePlaysItsBundlesClipAndABadClipIsReported()
+    {
+        var bundle = new BundleSource("sounds").Add("ding.wav", TestSound.Wav(1, 0.5)).Add("bad.ogg", "OggS and no more")
+            .Add("Bell.template.json", """{ "components": { "AudioSource": { "clip": "ding", "volume": 0.5 } } }""").Load();
+
+        EngineObject.Instantiate(bundle.LoadAsset<SceneObject>("Bell")!);
+
+        Assert.Equal(new Vector2(0.25f), Mix(0.01)[^1]);
+        Assert.Null(bundle.LoadAsset<AudioClip>("bad"));
+        Assert.Contains("bad.ogg", Assert.Single(rig.Errors));
+    }
+
     [Theory]
     [InlineData("tone.wav")]
     [InlineData("tone.ogg")]
