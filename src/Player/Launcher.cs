@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Audio;
 using Engine.Desktop;
 
 namespace Player;
@@ -21,6 +22,7 @@ internal static class Launcher
             using var engine = new GameEngine(TimeProvider.System, facts);
             Log.Written += ConsoleLog.Write;
             window.Attach(engine);
+            using var audio = new SdlAudioDevice(AudioModule.Current.Mixer);
             engine.Get<ContentTypes>().Add(typeof(Settings).Assembly);
             DesktopJava.Register();
             if (!Scenes.Load(FirstScene))
