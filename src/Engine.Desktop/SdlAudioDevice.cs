@@ -40,10 +40,15 @@ public sealed unsafe class SdlAudioDevice : IDisposable
 
     private void Open()
     {
+        // Asked for a sound card that is not there, ALSA fills the error output; only a sound server can help then.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio", SDL_HintPriority.SDL_HINT_DEFAULT);
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(handle);
         initialised = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (initialised)
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixerHandle);
         if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
             mixer.HasDevice = true;
         else
