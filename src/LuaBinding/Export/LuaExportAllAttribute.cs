@@ -10,4 +10,7 @@ public sealed class LuaExportAllAttribute(Type anyType, string table) : Attribut
     public Type AnyType { get; } = anyType;
 
     public string Table { get; } = table;
+
+    /// <summary>Types to leave out, such as those that scripts know as plain values.</summary>
+    public Type[] Except { get; set; } = [];
 }

@@ -2,7 +2,7 @@ namespace LuaBinding;
 
 /// <summary>An entry of a catalogue. It names its type rather than holding it, so that listing it loads nothing.</summary>
 /// <param name="LuaName">The dotted name under which scripts find it.</param>
-/// <param name="TypeName">The type's <see cref="Type.FullName"/>.</param>
+/// <param name="TypeName">The type's <see cref="Type.FullName"/>, or that of its generic definition.</param>
 /// <param name="Kind">What sort of type it is.</param>
 /// <param name="Resolve">Loads the type.</param>
 /// <param name="Bind">Adds its members.</param>

@@ -7,13 +7,15 @@ internal sealed class ClassRegistry(LuaState state)
 {
     private readonly Dictionary<string, LuaExportedType> byLuaName = [];
     private readonly Dictionary<string, LuaExportedType> byTypeName = [];
+    private readonly List<LuaExportedType> additions = [];
     private readonly Dictionary<nint, Type> typeOfTable = [];
     private readonly Dictionary<Type, int> metatables = [];
 
     public void Add(LuaCatalog catalog)
     {
         using var frame = state.Enter();
-        foreach (var type in catalog.Types.Where(type => byLuaName.TryAdd(type.LuaName, type)))
+        additions.AddRange(catalog.Types.Where(type => type.Kind == LuaExportKind.Members));
+        foreach (var type in catalog.Types.Where(type => type.Kind != LuaExportKind.Members && byLuaName.TryAdd(type.LuaName, type)))
         {
             byTypeName[type.TypeName] = type;
             frame.Stack.PushText(type.LuaName);
@@ -56,7 +58,8 @@ internal sealed class ClassRegistry(LuaState state)
     private int Define(Type type)
     {
         var parent = type.BaseType is { } baseType ? MetatableFor(baseType) : (int?)null;
-        var exported = type.IsGenericType ? null : byTypeName.GetValueOrDefault(type.FullName ?? "");
+        var typeName = (type.IsGenericType ? type.GetGenericTypeDefinition() : type).FullName ?? "";
+        var exported = byTypeName.GetValueOrDefault(typeName);
         var isDelegate = type.BaseType == typeof(MulticastDelegate);
 
         using var frame = state.Enter();
@@ -72,6 +75,8 @@ internal sealed class ClassRegistry(LuaState state)
             LuaEvent.Bind(members);
         else if (type.IsAssignableTo(typeof(System.Collections.IEnumerable)))
             CollectionMembers.Bind(members, type);
+        foreach (var addition in additions.Where(addition => addition.TypeName == typeName && addition.Resolve() == type))
+            addition.Bind(members);
         exported?.Bind(members);
 
         stack.Push(exported?.LuaName);

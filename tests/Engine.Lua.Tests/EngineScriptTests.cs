@@ -1,0 +1,120 @@
+using System.Collections;
+
+namespace Engine.Lua.Tests;
+
+public sealed class EngineScriptTests : IDisposable
+{
+    private readonly ScriptRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ScriptsBuildFindCopyAndDestroyObjects()
+    {
+        rig.Lua.DoString("""
+            tree = Engine.SceneObject.New("Tree")
+            local renderer = tree:AddComponent(Engine.SpriteRenderer)
+            assert(rawequal(tree:GetComponent(Engine.Renderer), renderer) and Engine.SceneObject.Find("Tree") == tree)
+            assert(Engine.SpriteRenderer.New == nil and Engine.GameEngine == nil and tree.components == nil)
+
+            tree.transform.position = Engine.Vector3.New(1, 2, 3)
+            renderer.color = Engine.Color.red
+            copy = Engine.Object.Instantiate(tree)
+            assert(copy.transform.position == Engine.Vector3(1, 2, 3) and copy:GetComponent("SpriteRenderer").color.g == 0)
+            Engine.Object.Destroy(tree)
+            assert(not IsNull(tree))
+            """);
+        rig.Step();
+        rig.Lua.DoString("""
+            assert(IsNull(tree) and IsNull(nil) and not IsNull(copy) and tostring(tree) == "null")
+            local ok, problem = pcall(function() return tree.name end)
+            assert(not ok and problem:find("destroyed"), problem)
+            Engine.Object.Destroy(tree)
+            """);
+    }
+
+    [Fact]
+    public void WidgetEventsTakeAndGiveBackLuaFunctions() => rig.Lua.DoString("""
+        local toggle, heard = Engine.SceneObject.New():AddComponent(Engine.Toggle), {}
+        local function listener(isOn) heard[#heard + 1] = tostring(isOn) end
+        toggle.isOn = false
+        toggle.onValueChanged:AddListener(listener)
+        toggle.isOn = true
+        toggle.onValueChanged:RemoveListener(listener)
+        toggle.isOn = false
+        assert(table.concat(heard) == "true")
+        """);
+
+    [Theory]
+    [InlineData("V3(1, 2, 3) + V3.one * 2 - V2(1, 1)", "(2, 3, 5)")]
+    [InlineData("-V2(3, 4).normalized / 2", "(-0.3, -0.4)")]
+    [InlineData("V3.Cross(V3.right, V3.up), V3.Distance(V3.zero, V3(0, 3, 4)), V2.Angle(V2.up, V2.left)", "(0, 0, 1) 5 90")]
+    [InlineData("V2.MoveTowards(V2.zero, V2(10, 0), 4), V2.Lerp(V2.zero, V2.one, 7)", "(4, 0) (1, 1)")]
+    [InlineData("Engine.Color.New(1, 0.5, 0) * Engine.Color.gray", "(0.5, 0.25, 0, 1)")]
+    [InlineData("Q.Euler(0, 0, 90) * V3.right == V3.up, Q.Euler(0, 0, 30) * Q.Euler(0, 0, 60) == Q.Euler(0, 0, 90)", "true true")]
+    [InlineData("Q.Slerp(Q.identity, Q.Euler(0, 0, 120), 0.25).eulerAngles == V3(0, 0, 30)", "true")]
+    [InlineData("(function() V3.zero.x = 5 return V3.zero end)()", "(0, 0, 0)")]
+    public void ValueTypesCalculate(string expression, string expected)
+    {
+        rig.Lua.DoString($"local V2, V3, Q = Engine.Vector2, Engine.Vector3, Engine.Quaternion print({expression})");
+        Assert.Equal(expected, Assert.Single(rig.Lines).Replace('\t', ' '));
+    }
+
+    [Fact]
+    public void FrameEventsSurviveFailingAndChangingListeners()
+    {
+        rig.Lua.DoString("""
+            local function second() print("second") end
+            local function first(dt)
+                print(("update %.2f"):format(dt))
+                UpdateEvent:Remove(first)
+                UpdateEvent:Remove(second)
+                UpdateEvent:Add(function() print("added") end)
+                error("boom")
+            end
+            UpdateEvent:Add(first)
+            UpdateEvent:Add(second)
+            LateUpdateEvent:Add(function() print("late") end)
+            FixedUpdateEvent:Add(function() print("fixed") end)
+            """);
+        rig.Step(2);
+        rig.Looper.State = null;
+        rig.Step();
+
+        Assert.Contains("boom", Assert.Single(rig.Errors));
+        Assert.Equal(["fixed", "update 0.02", "late", "fixed", "added", "late"], rig.Lines.Where(line => !line.Contains("boom")));
+    }
+
+    [Fact]
+    public void RoutinesWaitForFramesSecondsAndHostRoutines()
+    {
+        rig.Lua.SetGlobal("threeFrames", Frames(3));
+        rig.Lua.DoString("""
+            local start = Engine.Time.frameCount
+            local function mark() print(Engine.Time.frameCount - start) end
+            local first = Routines.Start(function(frames)
+                Routines.WaitFrames(frames) mark()
+                Routines.WaitSeconds(0.1) mark()
+                Routines.WaitFor(threeFrames) mark()
+            end, 2)
+            Routines.Start(function() Routines.WaitFor(first) print("joined") error("boom") end)
+            Routines.Stop(Routines.Start(function() Routines.WaitFrames() print("stopped") end))
+            assert(not pcall(Routines.WaitFrames))
+            """);
+        rig.Step(12);
+
+        Assert.Equal(["2", "7", "10", "joined"], rig.Lines.SkipLast(1));
+        Assert.Contains("chunk:8: boom", Assert.Single(rig.Errors));
+    }
+
+    [Fact]
+    public void RoutinesAndTheLooperOutliveTheirStateQuietly()
+    {
+        rig.Lua.DoString("UpdateEvent:Add(print) Routines.Start(function() while true do Routines.WaitFrames() print() end end)");
+        rig.Lua.Dispose();
+        rig.Step(2);
+        Assert.Empty(rig.Lines);
+    }
+
+    private static IEnumerator Frames(int count) => new object[count].GetEnumerator();
+}
