@@ -10,7 +10,7 @@ public sealed class InputFieldTests : IDisposable
 
     public InputFieldTests()
     {
-        _field = Labels.Place<InputField>(new Rect(0, 0, 100, 50));
+        _field = UIBuilder.NewCanvas().Child(0, 0, 100, 50).With<InputField>();
         _field.TextComponent = _label = Labels.Add<Text>("", new Rect(0, 0, 100, 50), _field);
         _field.Placeholder = Labels.Add<Text>("Name", new Rect(0, 0, 100, 50), _field);
         _rig.Step();

@@ -53,7 +53,8 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void AFontFileIsUsedAndTheSystemSuppliesWhatItLacks()
     {
-        var font = Font.Decode(File.ReadAllBytes("/usr/share/fonts/truetype/dejavu/DejaVuSansMono.ttf"));
+        var file = File.ReadAllBytes("/usr/share/fonts/truetype/dejavu/DejaVuSansMono.ttf");
+        var font = new BundleSource("font").Add("Mono.ttf", file).Load().LoadAsset<Font>("Mono")!;
         Assert.Equal((12, 12, 20), (font.GetAdvance('i', 20), font.GetAdvance('W', 20), font.GetAdvance('果', 20)));
         Assert.NotEqual(0, font.GlyphOf('果').Id);
         Assert.Throws<InvalidDataException>(() => Font.Decode([1, 2, 3]));
