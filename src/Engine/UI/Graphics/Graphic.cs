@@ -44,6 +44,9 @@ public abstract class Graphic : UIBehaviour
 
     internal bool IsMeshPending { get; set; }
 
+    /// <summary>The main texture as it was when the mesh was last built.</summary>
+    private protected Texture? BuiltFor { get; private set; }
+
     /// <summary>Has the mesh built again before the next picture.</summary>
     public void SetMeshDirty()
     {
@@ -58,6 +61,7 @@ public abstract class Graphic : UIBehaviour
         _placedWith = null;
         try
         {
+            BuiltFor = MainTexture;
             BuildMesh(_mesh);
             foreach (var component in SceneObject.Components)
             {

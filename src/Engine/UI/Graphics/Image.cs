@@ -28,8 +28,6 @@ public enum FillMethod
 /// <summary>Shows a sprite, a canvas unit to each of its pixels, or without one a plain colour.</summary>
 public class Image : Graphic, ILayoutElement
 {
-    private Texture? _builtFor;
-
     public Sprite? Sprite { get; set => Set(ref field, value); }
 
     /// <summary>Shown in place of <see cref="Sprite"/> while it is set.</summary>
@@ -70,7 +68,6 @@ public class Image : Graphic, ILayoutElement
     {
         if (!RectTransform.HasArea)
             return;
-        _builtFor = MainTexture;
         var sprite = Shown;
         var shape = new ImageMesh(mesh, AreaFor(sprite), Corners(sprite?.OuterUv ?? new Vector4(0, 0, 1, 1)), Color);
         if (Type == ImageType.Sliced && sprite is not null)
@@ -84,8 +81,8 @@ public class Image : Graphic, ILayoutElement
     // A sprite whose atlas comes late shows nothing until then, and learns its place in the texture only then.
     private protected override bool IsReadyToDraw()
     {
-        if (MainTexture == _builtFor)
-            return _builtFor is not null || Sprite is null;
+        if (MainTexture == BuiltFor)
+            return BuiltFor is not null || Sprite is null;
         SetMeshDirty();
         return false;
     }

@@ -40,7 +40,8 @@ public sealed class LabelStyleTests : EngineRig
     public void TheInsideOfATabListIsNotListed()
     {
         var helper = TestContent.Spawn("""
-            { "children": [{ "name": "A", "children": [{ "name": "TabList", "children": [{ "name": "Tab" }] }] }, { "name": "B" }] }
+            { "children": [
+                { "name": "A", "children": [{ "name": "TabList", "children": [{ "name": "Tab" }] }] }, { "name": "B" }] }
             """).AddComponent<UIStyleHelper>();
         helper.GenSubList();
         Assert.Equal(["A", "TabList", "B"], helper.SubList.Select(obj => obj.Name));

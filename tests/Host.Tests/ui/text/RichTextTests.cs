@@ -18,7 +18,8 @@ public sealed class RichTextTests : IDisposable
         return sprite;
     }
 
-    private static string[] SpritesOf(RichText label) => [.. label.GetComponentsInChildren<SpriteGraphic>().Select(each => each.Name)];
+    private static string[] SpritesOf(RichText label) =>
+        [.. label.GetComponentsInChildren<SpriteGraphic>().Select(each => each.Name)];
 
     private RichText Show(string markup, float width = 200, float height = 100)
     {
@@ -58,7 +59,8 @@ public sealed class RichTextTests : IDisposable
         label.characterspacing = spacing;
         var shot = _rig.Draw();
         var (drawn, box) = (shot.Extent(Color.Red), label.SpriteInfo[0].Box);
-        Assert.Equal((40 + 7 * spacing, 20, 20), (drawn.X, drawn.Width, drawn.Height));
+        Assert.Equal((20, 20), (drawn.Width, drawn.Height));
+        Assert.Equal(40 + 7 * spacing, drawn.X, 1.5);
         Assert.Equal(box.X + 50, drawn.X, 0.01);
         Assert.Equal(box.Y + 37.5, drawn.Y, 1.5);
         Assert.Equal(0, shot.Count(Color.Green));

@@ -16,7 +16,7 @@ public sealed class TextEffectTests : EngineRig
     [InlineData("abcd", Alignment.UpperLeft, new float[] { 0, 2, 4, 6 })]
     [InlineData("abcd", Alignment.LowerRight, new float[] { -6, -4, -2, 0 })]
     [InlineData("abcd\n\nefg", Alignment.MiddleCenter, new float[] { -3, -1, 1, 3, -2, 0, 2 })]
-    [InlineData("<color=red>a</color> <b>b</b>\t<quad size=9 width=1 />c\r\nde", Alignment.UpperLeft, new float[] { 0, 2, 4, 6, 0, 2 })]
+    [InlineData("<color=red>a</color> <b>b</b>\t<quad size=9 />c\r\nde", Alignment.UpperLeft, new float[] { 0, 2, 4, 6, 0, 2 })]
     public void SpacingMovesEachGlyphByItsPlaceInTheLine(string text, Alignment alignment, float[] moves)
     {
         var label = Labels.Add<Text>(text, Box);
