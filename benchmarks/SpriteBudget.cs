@@ -37,11 +37,12 @@ internal sealed class SpriteBudget : Budget
         RenderSystem.Current.Add(new ReadyQuads([.. movers.OrderByDescending(mover => mover.Home.Y).Select(mover => mover.Home)], atlas));
 
         var times = Race(150, () => Frame(rig), () => Frame(still));
+        rig.Step();
         return
         [
             Reading.AtMost("draw calls", 2, drawCalls),
             Reading.AtMost($"frame against one ready buffer ({times[1] * 1000:0.0} ms)", 1.15, times[0] / times[1], " x"),
-            Reading.AtMost("allocation in a frame", 0, Allocated(rig.Engine.Step), " B"),
+            Reading.AtMost("allocation in a frame", 0, Allocated(() => rig.Engine.Step()), " B"),
         ];
 
         void Frame(EngineRig drawing)

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Engine;
+using Engine.Rendering;
 
 namespace Packer;
 
@@ -23,6 +24,7 @@ internal static class BundlePacker
 
         var bundles = Sources(source).Select(each => Open(each, output.Listed[each.Name + Extension] = each.Pack())).ToList();
         bundles.ForEach(bundle => bundle.LoadAllAssets());
+        mistakes.AddRange(AtlasBinder.Current.Unserved);
         if (mistakes.Count > 0)
             throw new AggregateException(mistakes);
         WriteManifest(bundles, output);

@@ -54,8 +54,8 @@ public sealed class ImportContext
     /// <summary>Follows "asset", "bundle:asset", "resources:path" or "atlas:tag/sprite". What is missing is reported.</summary>
     internal EngineObject? Resolve(SourceNode reference, Type type)
     {
-        if (type == typeof(Sprite) && reference.Text.Split(':', 2) is [AtlasBinder.Scheme, var late])
-            return AtlasBinder.Current.LateSprite(late) ?? throw reference.Mistake("expected \"atlas:tag/sprite\"");
+        if (type == typeof(Sprite) && reference.Text.StartsWith(AtlasBinder.Prefix, StringComparison.Ordinal))
+            return AtlasBinder.Current.LateSprite(reference);
 
         var store = GameEngine.Current.Get<BundleStore>();
         var (home, name) = reference.Text.Split(':', 2) is [var other, var asset] ? (store.Find(other), asset) : (bundle, reference.Text);

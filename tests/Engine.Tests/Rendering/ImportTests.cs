@@ -88,6 +88,10 @@ public class ImportTests : DrawingTest
         Assert.Empty(bundle.References);
         Assert.Single(Bundle.GetAllLoaded());
         Assert.Equal(16, Rig.Draw().Count(Color.Green));
+
+        Load(new BundleSource("c").Add("x.template.json", """{ "components": { "Image": { "sprite": "atlas:Icons/gem" } } }"""))
+            .LoadAllAssets();
+        Assert.StartsWith("c/x.template.json:1:30", Assert.Single(AtlasBinder.Current.Unserved).Message);
     }
 
     [Fact]

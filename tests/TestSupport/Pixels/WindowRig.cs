@@ -40,7 +40,8 @@ public sealed class WindowRig : IDisposable
     public void Launch(string name, params string[] arguments)
     {
         program?.Dispose();
-        program = Start("dotnet", [Path.Join(AppContext.BaseDirectory, name + ".dll"), .. arguments]);
+        // Tests started in the background inherit an ignored interrupt signal, which a user's game does not have.
+        program = Start("env", ["--default-signal", "dotnet", Path.Join(AppContext.BaseDirectory, name + ".dll"), .. arguments]);
         program.OutputDataReceived += (_, line) => Keep(output, line.Data);
         program.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
         program.BeginOutputReadLine();
@@ -134,7 +135,7 @@ public sealed class WindowRig : IDisposable
     // There is no window manager to give the window the keyboard.
     private void WithFocus(params string[] command)
     {
-        Xdotool("search", "--onlyvisible", "--pid", $"{program!.Id}", "windowfocus", "--sync");
+        Xdotool("search", "--onlyvisible", "--name", ".", "windowfocus", "--sync");
         Xdotool(command);
     }
 

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Engine;
+
+namespace Player.Tests;
+
+/// <summary>The player in a real window, with a scene of engine components only.</summary>
+public sealed class WindowTests : IDisposable
+{
+    // A red toggle that turns green in the bottom left corner, a white text field in the top right one.
+    private const string Scene = """
+        { "objects": [{
+          "name": "Canvas", "layer": "UI", "components": { "Canvas": {}, "CanvasRaycaster": {} },
+          "children": [
+            {
+              "name": "Toggle",
+              "components": {
+                "RectTransform": { "anchorMin": [0, 0], "anchorMax": [0.25, 0.25], "sizeDelta": [0, 0] },
+                "Image": { "color": "#ff0000" },
+                "Toggle": { "transition": "None", "checkmark": "./On" }
+              },
+              "children": [{ "name": "On", "components": { "RectTransform": { "sizeDelta": [40, 40] }, "Image": { "color": "#00ff00" } } }]
+            },
+            {
+              "name": "Field",
+              "components": {
+                "RectTransform": { "anchorMin": [0.5, 0.75], "anchorMax": [1, 1], "sizeDelta": [0, 0] },
+                "Image": {},
+                "InputField": { "transition": "None", "textComponent": "./Text" }
+              },
+              "children": [{ "name": "Text", "components": { "RectTransform": { "sizeDelta": [180, 40] }, "Text": { "color": "#000000" } } }]
+            }
+          ]
+        }] }
+        """;
+
+    private readonly WindowRig window = new(400, 320);
+
+    public WindowTests()
+    {
+        window.Folder.Write("app/settings.json", """{ "md5Pass": "test", "packStep": 7 }""");
+        var resources = new BundleSource(Resources.BundleName).Add("Start.scene.json", Scene);
+        window.Folder.Write($"app/StreamingAssets/{Resources.FileName}", resources.Pack());
+    }
+
+    private string[] Arguments => ["--app", window.Folder["app"], "--data", window.Folder["data"], "--size", "400x320"];
+
+    public void Dispose() => window.Dispose();
+
+    [Fact]
+    public void ClickReachesTheSceneAlsoAfterAResize()
+    {
+        Play();
+        window.Click(50, 40);
+        window.WaitForPixel(50, 40, Color.Green);
+
+        // The window keeps its top left corner, so the toggle is now the area from (0, 160) to (100, 200).
+        window.Xdotool("search", "--name", "Orchard Haven", "windowsize", "400", "160");
+        window.WaitForPixel(50, 180, Color.Green);
+        window.Click(50, 180);
+        window.WaitForPixel(50, 180, Color.Red);
+        Assert.Empty(window.Errors);
+    }
+
+    [Fact]
+    public void TypedTextCanBeEditedAndCopiedToTheSystemClipboard()
+    {
+        Play();
+        window.Click(300, 280);
+        window.WaitUntil(CaretShows);
+        window.Type("Pears!");
+        window.Press("BackSpace");
+        window.Press("ctrl+a");
+        window.Press("ctrl+c");
+        window.WaitUntil(() => window.Run("sh", "-c", "xclip -o -selection clipboard || true") == "Pears");
+
+        bool CaretShows() => window.Capture().Count(Color.White) < 200 * 80;
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void SignalQuitsCleanly(string signal)
+    {
+        Play();
+        window.Signal(signal);
+        Assert.Equal(0, window.WaitForExit());
+        Assert.Empty(window.Errors);
+    }
+
+    [Theory]
+    [InlineData("app/settings.json", "is not an application folder")]
+    [InlineData("app/StreamingAssets/" + Resources.FileName, "The first scene")]
+    public void BrokenApplicationFolderIsExplained(string missing, string explanation)
+    {
+        File.Delete(window.Folder[missing]);
+        window.Launch("orchard-haven", Arguments);
+        Assert.Equal(1, window.WaitForExit());
+        Assert.Contains(explanation, window.Errors[^1]);
+    }
+
+    [Fact]
+    public void MissingDisplayIsExplainedInOneLine()
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "orchard-haven.dll"), .. Arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "none", ["SDL_VIDEO_DRIVER"] = null },
+        };
+        using var player = Process.Start(start)!;
+        Assert.Matches(@"^There is no display [^\n]*\n$", player.StandardError.ReadToEnd());
+        player.WaitForExit();
+        Assert.Equal(1, player.ExitCode);
+    }
+
+    private void Play()
+    {
+        window.Launch("orchard-haven", Arguments);
+        window.WaitForPixel(50, 40, Color.Red);
+    }
+}
