@@ -35,9 +35,10 @@ public sealed class ContentTypes : EngineModule
     }
 
     /// <summary>The class that a member's key names.</summary>
-    internal Type Find(SourceNode member, Type baseType)
+    internal Type Find(SourceNode member, Type baseType) => Find(member.Key, member, baseType);
+
+    internal Type Find(string name, SourceNode member, Type baseType)
     {
-        var name = member.Key;
         if (!byName.TryGetValue(name, out var type))
         {
             // Listing an assembly loads all that it refers to, so asking for the exact name comes first.

@@ -83,6 +83,11 @@ public sealed class SourceNode
 
     public SourceNode Required(string key) => this[key] ?? throw Mistake($"\"{key}\" is missing");
 
+    /// <summary>Refuses members of other names, so that a slip of the pen is not passed over.</summary>
+    public SourceNode Only(params string[] keys) => Members.FirstOrDefault(member => !keys.Any(member.Is)) is { } unknown
+        ? throw unknown.Mistake($"expected one of {string.Join(", ", keys)}")
+        : this;
+
     public T Number<T>() where T : INumber<T> =>
         Kind == JsonValueKind.Number && T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
             ? value

@@ -12,6 +12,7 @@ public sealed class Routine
     private readonly FrameTime time;
     private readonly Action<Exception>? onError;
     private object? awaited;
+    private Routine? waiter;
     private double due;
     private int pausedInFrame;
     private bool running;
@@ -60,13 +61,18 @@ public sealed class Routine
             Unwind();
         if (failure is not null)
             Guard.Run(failure, onError);
+
+        // So that a chain of routines does not cost a frame a link on its way back.
+        if (IsDone && waiter is { IsDone: false, running: false } && waiter.awaited == this)
+            waiter.Resume();
     }
 
-    private bool IsReady() => (Phase != RoutinePhase.Update || time.Frame > pausedInFrame) && awaited switch
+    private bool IsReady() => awaited switch
     {
+        Routine routine => routine.IsDone,
+        _ when Phase == RoutinePhase.Update && time.Frame == pausedInFrame => false,
         Wait { Condition: { } condition } => condition(),
         Wait wait => !(Now(wait) + Tolerance < due),
-        Routine routine => routine.IsDone,
         AsyncOperation operation => operation.IsDone,
         Task task => task.IsCompleted,
         _ => true,
@@ -95,6 +101,7 @@ public sealed class Routine
                 (awaited, pausedInFrame) = (top.Current, time.Frame);
                 if (awaited is Wait wait)
                     due = Now(wait) + wait.Duration;
+                (awaited as Routine)?.waiter = this;
                 return;
             }
         }

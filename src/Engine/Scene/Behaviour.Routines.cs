@@ -24,8 +24,6 @@ public abstract partial class Behaviour
 
         (routines ??= []).Add(routine);
         routine.Resume(first: true);
-
-        // Added after its first step, so that routines it started resume before it and it sees their end in the same frame.
         if (!routine.IsDone)
             Owner.Routines.Add(routine);
         return routine;

@@ -118,6 +118,21 @@ public sealed class Mesh : EngineObject
         SetUvs([]);
     }
 
+    /// <summary>Replaces everything with quads of four corners each.</summary>
+    internal void SetQuads(ReadOnlySpan<Vertex> corners)
+    {
+        Clear();
+        foreach (var corner in corners)
+        {
+            _positions.Add(corner.Position);
+            _colors.Add(corner.Color);
+            _uvs.Add(corner.Uv);
+        }
+        for (var first = 0; first < corners.Length; first += 4)
+            _triangles.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
+        _verticesNeeded = corners.Length;
+    }
+
     internal IDeviceMesh Resident(RenderSystem system)
     {
         if (_resident?.Device != system.Device)

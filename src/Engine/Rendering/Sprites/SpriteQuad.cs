@@ -5,14 +5,20 @@ internal static class SpriteQuad
     /// <summary>Adds the sprite's quad, unless it has no texture yet.</summary>
     public static void Add(Batcher batcher, Sprite sprite, in Matrix4x4 toWorld, Vector3 flip, Color32 color, Material? material)
     {
-        if (sprite.Texture is not { } texture)
-            return;
-        var (bounds, uv) = (sprite.Bounds, sprite.OuterUv);
-        var center = Vector3.Transform(bounds.Center * flip, toWorld);
+        if (sprite.Texture is { } texture)
+            Write(batcher.AddQuads(1, material, texture), sprite, toWorld, flip, color);
+    }
+
+    public static void Write(Span<Vertex> corners, Sprite sprite, in Matrix4x4 toWorld, Vector3 flip, Color32 color)
+    {
+        var bounds = sprite.Bounds;
         var reach = bounds.Extents * flip;
         var (right, up) = (toWorld.X.AsVector3() * reach.X, toWorld.Y.AsVector3() * reach.Y);
+        Write(corners, Vector3.Transform(bounds.Center * flip, toWorld), right, up, sprite.OuterUv, color);
+    }
 
-        var corners = batcher.AddQuads(1, material, texture);
+    public static void Write(Span<Vertex> corners, Vector3 center, Vector3 right, Vector3 up, Vector4 uv, Color32 color)
+    {
         corners[3] = new Vertex(center + right - up, color, new Vector2(uv.Z, uv.Y));
         corners[2] = new Vertex(center + right + up, color, new Vector2(uv.Z, uv.W));
         corners[1] = new Vertex(center - right + up, color, new Vector2(uv.X, uv.W));
