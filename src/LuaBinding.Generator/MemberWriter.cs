@@ -8,7 +8,7 @@ internal sealed class MemberWriter(CodeWriter code, ExportRules rules, string cl
     public void Write(List<ISymbol> members)
     {
         var methods = members.OfType<IMethodSymbol>();
-        foreach (var group in methods.GroupBy(method => method.MethodKind == MethodKind.Constructor ? "New" : method.Name))
+        foreach (var group in methods.GroupBy(method => method.LuaName()))
             WriteMethod(group.Key, [.. group]);
         foreach (var member in members)
         {

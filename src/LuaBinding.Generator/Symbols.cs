@@ -23,6 +23,10 @@ internal static class Symbols
 
     public static bool Has(this ISymbol symbol, string attribute) => symbol.Attributes(attribute).Any();
 
+    public static string LuaName(this IMethodSymbol method) => method.MethodKind == MethodKind.Constructor
+        ? "New"
+        : method.Attributes("LuaName").FirstOrDefault()?.ConstructorArguments.FirstOrDefault().Value as string ?? method.Name;
+
     public static INamedTypeSymbol? TypeArgument(this AttributeData attribute) =>
         attribute.ConstructorArguments.FirstOrDefault().Value as INamedTypeSymbol;
 

@@ -20,6 +20,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public string Name => Gl.GetStringS(StringName.Renderer);
 
+    public string Vendor => Gl.GetStringS(StringName.Vendor);
+
+    public string Version => Gl.GetStringS(StringName.Version);
+
     internal GL Gl { get; }
 
     private PixelRect TargetArea { get; set; }

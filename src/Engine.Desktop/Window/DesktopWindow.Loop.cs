@@ -18,6 +18,12 @@ public sealed unsafe partial class DesktopWindow
         engine.Shell = this;
         engine.ScreenSize = PixelSize;
         engine.Get<RenderSystem>().Device = Graphics;
+        engine.Facts = engine.Facts with
+        {
+            GraphicsName = Graphics.Name,
+            GraphicsVendor = Graphics.Vendor,
+            GraphicsVersion = Graphics.Version,
+        };
     }
 
     /// <summary>Steps the engine until it quits, the window is closed, or the process is asked to end.</summary>

@@ -43,6 +43,20 @@ public sealed partial class Bundle : EngineObject
 
     public bool Contains(string name) => byName.ContainsKey(name);
 
+    /// <summary>Whether every file can be read and matches its digest. Opening a bundle checks only its index.</summary>
+    public bool IsIntact()
+    {
+        try
+        {
+            Archive.Files.ForEach(file => Archive.Read(file.Path));
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The paths of the bundle's files.</summary>
     public string[] GetAllAssetNames() => [.. files.Select(file => file.Path)];
 

@@ -1,4 +1,5 @@
 /// <summary>Creates the core services, and holds those that everything reaches statically.</summary>
+[LuaExport]
 public sealed partial class CoreMgr : Behaviour
 {
     /// <summary>The event bus. It exists from <see cref="InitMgr"/> on, which is among the launcher's first steps.</summary>

@@ -38,10 +38,12 @@ public static partial class MyUtil
     }
 
     /// <summary>The object's component, added when it has none.</summary>
+    [LuaHidden]
     public static T GetGameObjMono<T>(SceneObject obj)
         where T : Component => obj.GetOrAddComponent<T>();
 
     /// <summary>The component on the object or on its nearest ancestor that has one.</summary>
+    [LuaHidden]
     public static T? FindInParents<T>(SceneObject? go)
         where T : Component => go.OrNull()?.GetComponentInParent<T>();
 }

@@ -1,4 +1,5 @@
 /// <summary>The event bus. Events are queued and delivered in order, one every 0.1 s of scaled time.</summary>
+[LuaExport]
 public sealed class EventMgr : Behaviour
 {
     private const float DeliveryInterval = 0.1f;
@@ -8,6 +9,7 @@ public sealed class EventMgr : Behaviour
     private readonly Action deliverNext;
     private long tick;
 
+    [LuaHidden]
     public EventMgr() => deliverNext = DeliverNext;
 
     /// <summary>A listener, called with the event's name and its argument.</summary>

@@ -1,7 +1,13 @@
 /// <summary>Base of framework components: reaches the facade and the named managers, each null until it is registered.</summary>
+[LuaExport]
 public partial class Base : Behaviour
 {
+    [Transient]
+    public LuaManager? m_LuaMgr;
+
     protected AppFacade facade => AppFacade.Instance;
+
+    protected LuaManager? LuaManager => m_LuaMgr = Cached(m_LuaMgr, ManagerName.Lua);
 
     protected TimerManager? TimerManager => field = Cached(field, ManagerName.Timer);
 

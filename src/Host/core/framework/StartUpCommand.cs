@@ -7,6 +7,8 @@ public sealed class StartUpCommand : ControllerCommand
             return;
 
         var facade = AppFacade.Instance;
+        facade.AddManager<LuaBytesManager>(ManagerName.GameByte);
+        facade.AddManager<LuaManager>(ManagerName.Lua);
         facade.AddManager<TimerManager>(ManagerName.Timer);
     }
 }

@@ -1,4 +1,5 @@
 /// <summary>The log facade of the host and the scripts. Only errors are written while logging is switched off.</summary>
+[LuaExport]
 public sealed class Loger
 {
     public static void Info(string? str) => Logger.Log(str);

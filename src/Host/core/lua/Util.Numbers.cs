@@ -12,6 +12,7 @@ public static partial class Util
     /// <summary>The value rounded to two decimals.</summary>
     public static float Float(object o) => (float)Math.Round(Convert.ToSingle(NumberOrText(o)), 2);
 
+    [LuaHidden]
     public static int Random(int min, int max) => MyUtil.GetRandom(min, max);
 
     public static float Random(float min, float max) => MyUtil.GetRandom(min, max);

@@ -23,6 +23,7 @@ public static partial class Util
     }
 
     /// <summary>Replaces every component of this type on the object with one new one.</summary>
+    [LuaHidden]
     public static T? Add<T>(SceneObject? go)
         where T : Component
     {
@@ -35,12 +36,15 @@ public static partial class Util
         return go.AddComponent<T>();
     }
 
+    [LuaHidden]
     public static T? Add<T>(Transform? go)
         where T : Component => Add<T>(go?.SceneObject);
 
+    [LuaHidden]
     public static T? Get<T>(SceneObject? go, string subnode)
         where T : Component => go.OrNull()?.Transform.Find(subnode)?.GetComponent<T>();
 
+    [LuaHidden]
     public static T? Get<T>(Component? go, string subnode)
         where T : Component => Get<T>(go.OrNull()?.SceneObject, subnode);
 }

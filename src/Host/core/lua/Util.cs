@@ -1,11 +1,25 @@
 namespace Kestrune;
 
 /// <summary>The framework's small functions. This file: the road into Lua, memory, logging and device facts.</summary>
+[LuaExport]
 public static partial class Util
 {
     public static bool NetAvailable => Application.Reachability != Reachability.None;
 
     public static bool IsWifi => Application.Reachability == Reachability.LocalNetwork;
+
+    private static LuaManager? Lua => AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua).OrNull();
+
+    /// <summary>Calls a global Lua function. Null when Lua or the function is missing; its errors reach the caller.</summary>
+    public static object?[]? CallMethod(string module, string func, params object?[] args) =>
+        Lua?.CallFunction($"{module}.{func}", args);
+
+    public static void ClearMemory()
+    {
+        GC.Collect();
+        Resources.UnloadUnusedAssets();
+        Lua?.LuaGC();
+    }
 
     public static bool CheckEnvironment() => true;
 

@@ -1,4 +1,5 @@
 /// <summary>The static configuration that the host and the scripts share.</summary>
+[LuaExport]
 public sealed class AppConst
 {
     public const int TimerInterval = 1;
@@ -28,6 +29,7 @@ public sealed class AppConst
     /// <summary>Version records bypass the CDN, where a stale copy would hide an update.</summary>
     public static string CDNJsonUrl = Settings.Current.WebUrl;
 
+    [LuaHidden]
     public static string testWeb = Settings.Current.TestWeb;
 
     /// <summary>The last segment of the update roots.</summary>

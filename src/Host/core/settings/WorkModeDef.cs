@@ -1,4 +1,5 @@
 /// <summary>How a build finds its content. The names are used as text too.</summary>
+[LuaExport]
 public enum WorkModeDef
 {
     /// <summary>Content is read in place, and nothing is requested or uploaded.</summary>

@@ -44,6 +44,7 @@ public sealed class Timer
 
     internal void Retire()
     {
+        callback.Release();
         (Id, running, callback) = (0, false, default);
     }
 

@@ -6,14 +6,18 @@ internal readonly struct TimerAction(object? target, object? argument = null)
     {
         try
         {
-            if (target is Action action)
-                action();
-            else if (target is Action<object?> withArgument)
-                withArgument(argument);
+            switch (target)
+            {
+                case Action action: action(); break;
+                case Action<object?> action: action(argument); break;
+                case LuaFunction function: function.CallRetained(argument); break;
+            }
         }
         catch (Exception error)
         {
             Log.Error($"A timer callback failed: {error}");
         }
     }
+
+    public void Release() => (target as LuaFunction)?.Dispose();
 }

@@ -1,4 +1,5 @@
 /// <summary>The main thread's timers. They run on scaled frame time, and each fires at most once a frame.</summary>
+[LuaExport]
 public sealed class TimerManager : Behaviour
 {
     private static TimerManager? instance;
@@ -25,13 +26,22 @@ public sealed class TimerManager : Behaviour
 
     private static TimerManager Service => instance ?? throw new InvalidOperationException("TimeManager not create");
 
+    [LuaHidden]
     public static long runTimeOnce(float delaytime, Action? callback) => Add(delaytime, 0, 1, new(callback));
 
+    [LuaHidden]
     public static long runTimeOnce(float delaytime, Action<object?>? callback, object? callParam) =>
         Add(delaytime, 0, 1, new(callback, callParam));
 
+    public static long runTimeOnce(float delaytime, LuaFunction? callback, object? callParam = null) =>
+        Add(delaytime, 0, 1, new(callback, callParam));
+
     /// <summary>Fires once each interval, <paramref name="loop"/> times; -1 means until it is removed.</summary>
+    [LuaHidden]
     public static long runTimeUpdate(float timeInterval, Action? callback, int loop = -1) =>
+        Add(Timer.Never, timeInterval, loop, new(callback));
+
+    public static long runTimeUpdate(float timeInterval, LuaFunction? callback, int loop = -1) =>
         Add(Timer.Never, timeInterval, loop, new(callback));
 
     public static long runTimeUpdateWithParam(float timeInterval, Action<object?>? callback, object? callParam, int loop = -1) =>
@@ -65,6 +75,7 @@ public sealed class TimerManager : Behaviour
     }
 
     /// <summary>Timers are removed by id only.</summary>
+    [LuaHidden]
     public static void RemoveTimer(object owner) => throw new NotImplementedException("Timers are removed by their id.");
 
     public static void Clear()

@@ -36,7 +36,7 @@ public sealed partial class WorldMgr
 
         sincePoll = 0;
         if (Input.GetKey(Key.Escape) || Input.GetKey(Key.Home) || Input.GetKey(Key.Menu))
-            return;
+            Util.CallMethod("Game", "OnCheckWinOut");
         else if (isOnline && !isOpenCheckOnline)
             StartWatchdog();
         else if (isOnline)

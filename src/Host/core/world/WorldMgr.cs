@@ -1,6 +1,7 @@
 using System.Collections;
 
 /// <summary>The state that the launcher, the update, the connection and the scripts share. It outlasts a restart.</summary>
+[LuaExport]
 public sealed partial class WorldMgr : MonoSingleton<WorldMgr>
 {
     // Slots for the scripts.
@@ -62,6 +63,7 @@ public sealed partial class WorldMgr : MonoSingleton<WorldMgr>
     }
 
     /// <summary>Uses up one re-login when the connection is still down after five seconds.</summary>
+    [LuaHidden]
     public IEnumerator RunLoginTimeOut()
     {
         yield return Wait.Seconds(5);
@@ -71,6 +73,7 @@ public sealed partial class WorldMgr : MonoSingleton<WorldMgr>
 
     protected override void OnApplicationQuit()
     {
+        Util.CallMethod("Game", "OnApplicationQuit");
         base.OnApplicationQuit();
     }
 }

@@ -7,6 +7,7 @@ public static partial class MyUtil
 {
     private const int GzipFrameBytes = 18;
 
+    [LuaHidden]
     public static byte[] Compress(byte[] data)
     {
         // The framework's writer emits nothing at all for empty input, which no other gzip reader accepts.
@@ -21,6 +22,7 @@ public static partial class MyUtil
     }
 
     /// <exception cref="InvalidDataException">The data is no complete gzip stream.</exception>
+    [LuaHidden]
     public static byte[] Decompress(byte[] data)
     {
         var plain = new MemoryStream();

@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 public static partial class MyUtil
 {
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.</summary>
+    [LuaHidden]
     public static int GetRandom(int min, int max) => min <= max ? Random.Shared.Next(min, max) : Random.Shared.Next(max, min) + 1;
 
     public static int GetIntRandom(int min, int max) => GetRandom(min, max);
@@ -64,6 +65,7 @@ public static partial class MyUtil
         return numbers;
     }
 
+    [LuaHidden]
     public static int GetRandomSeed() => BitConverter.ToInt32(RandomNumberGenerator.GetBytes(sizeof(int)));
 
     /// <summary>Distinct numbers from <paramref name="minnum"/> up to but not including <paramref name="maxnum"/>.</summary>

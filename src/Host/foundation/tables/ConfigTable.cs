@@ -16,6 +16,9 @@ public abstract class ConfigTable(string name, string folder)
 
     private protected string Folder => folder;
 
+    /// <summary>Reads the copy under the data root. Without one the table has no rows.</summary>
+    public abstract void GetReadConfig();
+
     /// <summary>Makes the table's file from a JSON array of rows. Columns that a row leaves out are zero or empty.</summary>
     /// <exception cref="System.Text.Json.JsonException">A row has an unknown column, a wrong type or a repeated key.</exception>
     public abstract byte[] Encode(string json);

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Engine.Web;
 
 /// <summary>Loads one table and answers lookups by its key column.</summary>
 public abstract class ConfigTable<TKey, TRow>(string folder = "config") : ConfigTable(typeof(TRow).Name, folder)
@@ -22,8 +24,17 @@ public abstract class ConfigTable<TKey, TRow>(string folder = "config") : Config
         Converters = { new JsonStringEnumConverter() },
     };
 
-    /// <summary>Reads the copy under the data root. Without one the table has no rows.</summary>
-    public void GetReadConfig() => Parse(ReadCurrentCopy() ?? []);
+    public override void GetReadConfig() => Parse(ReadCurrentCopy() ?? []);
+
+    /// <summary>Reads the packaged copy, or the one under the data root when there is one.</summary>
+    public IEnumerator ReadConfig()
+    {
+        using var request = WebRequest.Get(CoreUtil.util.GetStreamingPath(FileName, false));
+        yield return request.Send();
+
+        Parse(ReadCurrentCopy() ?? (request.Error is null ? request.Data : []));
+        Loger.Info($"{Name} {Folder} load Complete, size:{size}");
+    }
 
     public TRow? GetData(TKey key)
     {

@@ -59,5 +59,6 @@ public static partial class MyUtil
 
     public static bool CheckIsCnLanguange() => false;
 
+    [LuaHidden]
     public static string JoinList<T>(List<T> list) => string.Join(',', list);
 }

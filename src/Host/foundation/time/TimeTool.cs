@@ -1,4 +1,5 @@
 /// <summary>The server clock and the texts that show times. The scripts set the clock once; it then runs on real time.</summary>
+[LuaExport]
 public sealed partial class TimeTool
 {
     /// <summary>The real seconds since the application started, at the moment the clock was set.</summary>
@@ -10,6 +11,7 @@ public sealed partial class TimeTool
     /// <summary>The device's local date-time at that moment.</summary>
     public static DateTime serverData;
 
+    [LuaExport]
     public enum TIMETYPE
     {
         DAY = 1,

@@ -14,6 +14,7 @@ public sealed class T_UIItem : ConfigRow<T_UIItem>
     public bool IsShowBlue;
 
     /// <summary>Files store the members' positions, so new ones go last.</summary>
+    [LuaExport]
     public enum UID
     {
         NONE, LOGIN, LOADING, MAPLOADING_VIEW, SEVERLOADIN, TIPS_LOG_VIEW, MESSAGE_BOX_WINDOW, DOWN_WINDOW, MAIN_VIEW,

@@ -1,0 +1,86 @@
+using Engine.Lua;
+
+namespace Kestrune;
+
+/// <summary>Owns the one Lua state in which the game's scripts run. A restart closes it and makes a new one.</summary>
+[LuaExport]
+public sealed class LuaManager : Manager
+{
+    /// <summary>Raises the scripts' per-frame events, from <see cref="StartLua"/> on.</summary>
+    [Transient]
+    public LuaLooper? loop;
+
+    /// <summary>The state; null before <see cref="Init"/> and after <see cref="Close"/>.</summary>
+    public LuaState? getLua { get; private set; }
+
+    private LuaState Lua => getLua ?? throw new InvalidOperationException("There is no Lua state.");
+
+    /// <summary>Creates a state with its modules, the exported classes, and the file reader of the present work mode.</summary>
+    public void Init()
+    {
+        var lua = getLua = new LuaState { ReleaseRefused = Loger.InfoErr };
+        lua.OpenPb();
+        lua.OpenProtobufC();
+        lua.OpenJson();
+        lua.OpenEngine();
+        lua.Bind(Host.LuaExports.Catalog);
+        lua.OpenRoutines(this);
+
+        if (StartLogic.WorkMode == WorkModeDef.Editor)
+        {
+            lua.AddSearchPath(AppConst.FrameworkRoot + "/Lua");
+            lua.AddSearchPath(AppConst.FrameworkRoot + "/DraVik/Lua");
+        }
+        else
+        {
+            lua.FileReader = new PackedScriptReader();
+            lua.AddSearchPath(Util.DataPath + "lua");
+        }
+    }
+
+    /// <summary>Runs the main script and starts the per-frame events, unless the launcher is about to repair the packs.</summary>
+    public void StartLua()
+    {
+        if (StartLogic.Instance is { isReLoadFirst: true })
+            return;
+
+        DoFile("Logic/Main.lua");
+        using (var main = Lua.GetFunction("Main") ?? throw new LuaException("Logic/Main.lua defines no function Main."))
+            main.Call();
+
+        loop = MyUtil.GetGameObjMono<LuaLooper>(SceneObject);
+        loop.State = getLua;
+    }
+
+    public void DoFile(string filename) => Lua.DoFile(filename);
+
+    /// <summary>Calls the global function of a dotted name. Null without a state or a function; its errors reach the caller.</summary>
+    public object?[]? CallFunction(string funcName, params object?[]? args)
+    {
+        if (getLua is null)
+            Loger.Log(" =====funcName=no lua ===== " + funcName);
+
+        return getLua?.Call(funcName, args.AsSpan());
+    }
+
+    public string GetDebugTraceback() => Lua.Traceback();
+
+    public void LuaGC() => getLua?.Collect();
+
+    /// <summary>Stops the per-frame events. The state stays.</summary>
+    public void ClearLoop() => loop?.State = null;
+
+    public void Close()
+    {
+        ClearLoop();
+        getLua?.Dispose();
+        getLua = null;
+    }
+
+    /// <summary>Does nothing; scripts still call it.</summary>
+    public void InitLuaBundle(List<string>? names)
+    {
+    }
+
+    protected override void OnDestroy() => Close();
+}

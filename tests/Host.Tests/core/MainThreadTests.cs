@@ -1,0 +1,42 @@
+public sealed class MainThreadTests
+{
+    [Fact]
+    public void WorkFromOtherThreadsRunsNextFrameAndAFailedActionHearsOfIt()
+    {
+        using var rig = new HostRig();
+        var dispatcher = MainThreadManager.Instance;
+        var calls = new List<string>();
+        var worker = new Thread(() =>
+        {
+            dispatcher.Invoke(ok => calls.Add(ok ? throw new InvalidOperationException("boom") : "failed"));
+            dispatcher.Invoke(ok => calls.Add($"next {ok}"));
+        });
+        worker.Start();
+        worker.Join();
+        dispatcher.Invoke(_ => calls.Add("at once"));
+        rig.Step();
+
+        Assert.Equal(["at once", "failed", "next True"], calls);
+        Assert.Contains("boom", Assert.Single(rig.Lines));
+    }
+
+    [Fact]
+    public void DelayedActionsFollowTheWallClockInPostingOrder()
+    {
+        using var rig = new HostRig();
+        var dispatcher = MainThreadManager.Instance;
+        var calls = new List<int>();
+        dispatcher.InvokeAfter(_ => calls.Add(1), 60);
+        dispatcher.InvokeAfter(_ => calls.Add(0), 7200);
+        dispatcher.InvokeAfter(_ => throw new InvalidOperationException("boom"), 30);
+        dispatcher.InvokeAfter(_ => calls.Add(2), 1.5f);
+        rig.StepSeconds(1);
+        Assert.Empty(calls);
+
+        rig.Clock.Origin += TimeSpan.FromHours(1);
+        rig.Step(2);
+        Assert.Equal([1, 2], calls);
+        Assert.Contains("boom", Assert.Single(rig.Errors));
+        Assert.Throws<ArgumentException>(() => dispatcher.InvokeAfter(_ => { }, -1));
+    }
+}

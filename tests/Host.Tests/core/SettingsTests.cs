@@ -1,0 +1,48 @@
+public sealed class SettingsTests
+{
+    [Fact]
+    public void AFaultyFileIsReportedWithItsPathAndReason()
+    {
+        using var folder = new TempFolder();
+        foreach (var (json, reason) in new[]
+        {
+            ("""{ "packStep": 3 }""", "md5Pass"),
+            ("""{ "md5Pass": "k" }""", "packStep"),
+            ("""{ "md5Pass": null }""", "md5Pass"),
+            ("""{ "workMode": "Fast" }""", "workMode"),
+        })
+        {
+            File.WriteAllText(folder["settings.json"], json);
+            var error = Assert.Throws<InvalidDataException>(() => Settings.Load(folder["settings.json"]));
+            Assert.StartsWith(folder["settings.json"], error.Message);
+            Assert.Contains(reason, error.Message);
+        }
+    }
+
+    [Fact]
+    public void TheUpdateRootsFollowTheCdnSwitchAndTheWorkMode()
+    {
+        using var rig = new HostRig(configure: s => (s.WebUrl, s.CdnWebUrl, s.TestWeb) = ("web", "cdn", "test"));
+        rig.Run("""
+            AppConst.PlatformPath = 'p'
+            eq(AppConst.UpdataWeb .. AppConst.UpdataJson, 'cdn/pweb/p')
+            AppConst.isLoadCDN = false
+            eq(AppConst.UpdataWeb .. AppConst.UpdataJson, 'test/ptest/p')
+            eq(AppConst.GameFrameRate, 45)
+            """);
+        StartLogic.WorkMode = WorkModeDef.Release;
+        Assert.Equal("web/p", AppConst.UpdataWeb);
+    }
+
+    [Fact]
+    public void AVersionRecordKeepsItsDefaultsAndItsKeyOrder()
+    {
+        var record = Vesion.FromJson("""{ "version": "1.2.3", "jsonUrl": "https://a/?b&c", "unknown": 1 }""");
+        Assert.Equal(
+            """{"version":"1.2.3","downUrlforAnd":"","webUrl":"","gameip":"","gameport":0,"WorkMode":"Release","jsonUrl":"""
+            + "\"https://a/?b&c\","
+            + """ "debugVersion":"","isDebug":false,"releaseVersion":"","startUpServer":"","phpUrl":"","dotLink":" ", """.Trim()
+            + """ "isCDN":true,"isOpenGuide":true}""".Trim(),
+            record.ToJson());
+    }
+}

@@ -1,0 +1,45 @@
+public sealed class CodecTests
+{
+    [Fact]
+    public void ScriptsScrambleCompressAndDecode()
+    {
+        using var rig = new HostRig();
+        rig.Run("""
+            eq(MyUtil.TextEncrypt('abc', '\1\2'):ToBinaryString(), '``b')
+            eq(MyUtil.TextDecrypt(MyUtil.TextEncrypt('果园', 'a long key'), 'a long key'), '果园')
+            fails('', MyUtil.TextEncrypt, 'a', '')
+
+            for _, text in ipairs { '', '果园', ('x'):rep(10000) } do
+                eq(MyUtil.DecompressString(MyUtil.CompressString(text)), text)
+            end
+            eq(MyUtil.DecompressString 'H4sIAAAAAAAAA8tIzcnJBwCGphA2BQAAAA==', 'hello')
+            eq(MyUtil.DecompressString 'not base64', nil) eq(MyUtil.DecompressString 'AAAA', nil)
+            fails('incomplete', MyUtil.GetBtyteToString, MyUtil.GetChangeByte('a text that is cut', ''):ToBinaryString():sub(1, -12))
+
+            eq(MyUtil.GetBytesToArray('Å\2', 6, 2)[0], 1105) eq(MyUtil.GetBytesToArray('a', 6, 2), nil)
+            eq(MyUtil.GetDataFromISO88591 '\1\1果\0', '257,63') eq(MyUtil.GetDataFromISO88591 'a', '')
+            eq(MyUtil.FormatRid '281474976710657', '1_ 1') eq(MyUtil.FormatRid '-1', '-1_ 281474976710655')
+            eq(MyUtil.ChineseToBinary 'A', '0100000100000000')
+            eq(MyUtil.BinaryToChinese(MyUtil.ChineseToBinary '果园' .. '101'), '果园')
+            """);
+        Assert.Equal(["图鉴字节转换，服务器数据错误"], rig.Errors);
+    }
+
+    [Fact]
+    public void UrlDecodingKeepsWhatIsNoEscape()
+    {
+        (string Text, string Decoded)[] cases =
+        [
+            ("a+b%21", "a b!"), ("%u679c%E5%9B%AD", "果园"), ("100%", "100%"), ("%4", "%4"), ("%zz%%41%u12g4", "%zz%A%u12g4"),
+            ("é+果+🍎", "é 果 🍎"), ("%u00e9%ud83c%udf4e", "é🍎"), ("%ff", "\uFFFD"),
+        ];
+        Assert.All(cases, each => Assert.Equal(each.Decoded, WebUrlDecode.UrlDecode(each.Text)));
+        Assert.Equal(@"a\u679c", StringUtil.ConverToUnicode("a果"));
+        Assert.Equal("a果", StringUtil.ConverToUtf8(@"a\U679C"));
+        Assert.Equal("FF8000FF", StringUtil.GetStrByColor(StringUtil.GetColorByStr("ff8000")));
+    }
+
+    [Fact]
+    public void PackScramblingTouchesOnlyEveryStepthByte() =>
+        Assert.Equal([0x34, 0, 0, 0x34, 0, 0, 0x34], Utility.Code(new byte[7], step: 3, key: 0x1234));
+}
