@@ -37,8 +37,14 @@ public sealed class ManualClock : TimeProvider
 
     private ManualTimer? NextDue(long now)
     {
+        // A plain loop, because tests of steady frames count what a step allocates.
+        ManualTimer? next = null;
         lock (timers)
-            return timers.Where(timer => timer.Due <= now).MinBy(timer => timer.Due);
+        {
+            foreach (var timer in timers)
+                next = timer.Due <= now && timer.Due < (next?.Due ?? long.MaxValue) ? timer : next;
+        }
+        return next;
     }
 
     private sealed class ManualTimer(ManualClock clock, Action callback) : ITimer
