@@ -21,12 +21,12 @@ internal sealed class UIBudget : Budget
 
         // Five new rows a frame take the list from end to end.
         scroll.DecelerationRate = 1;
-        var seconds = Race(3, ScrollThrough)[0];
+        var milliseconds = Race(3, ScrollThrough)[0] / Frames * 1000;
         return
         [
             Reading.AtMost("mesh and layout rebuilds at rest", 0, rebuilds),
             Reading.AtMost("allocation at rest", 0, resting, " B"),
-            Reading.AtMost($"allocation from end to end ({seconds / Frames * 1000:0.00} ms a frame)", 0, Allocated(ScrollThrough), " B"),
+            Reading.AtMost($"allocation from end to end ({milliseconds:0.00} ms a frame)", 0, Allocated(ScrollThrough), " B"),
         ];
 
         void ScrollThrough()

@@ -39,12 +39,11 @@ public class WidgetWindowTests
 
     private static void Play(WindowRig window)
     {
-        var content = Gallery.Source().Add("Start.scene.json", """{ "objects": [{ "name": "Screen", "template": "Gallery" }] }""");
-        Directory.CreateDirectory(window.Folder["source/resources/art"]);
-        foreach (var (path, bytes) in content.Files)
-            File.WriteAllBytes(window.Folder[$"source/resources/{path}"], bytes);
-        File.WriteAllText(window.Folder["source/settings.json"], "{}");
-        window.Run("dotnet", Path.Join(AppContext.BaseDirectory, "orchard-pack.dll"), window.Folder["source"], window.Folder["app"]);
+        var content = Gallery.Source(Resources.BundleName)
+            .Add("Start.scene.json", """{ "objects": [{ "name": "Screen", "template": "Gallery" }] }""");
+        Directory.CreateDirectory(window.Folder["app/StreamingAssets"]);
+        File.WriteAllBytes(window.Folder[$"app/StreamingAssets/{Resources.FileName}"], content.Pack());
+        File.WriteAllText(window.Folder["app/settings.json"], "{}");
         window.Launch("orchard-haven", "--app", window.Folder["app"], "--data", window.Folder["data"]);
     }
 

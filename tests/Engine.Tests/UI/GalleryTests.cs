@@ -12,7 +12,6 @@ public class GalleryTests
         using var rig = new PixelRig(width, height);
         var screen = Gallery.Spawn();
         var picture = rig.Draw();
-        picture.Save($"/tmp/canvas-{width}.png");
 
         var (card, green) = (new Color32(0xff, 0xfa, 0xf0, 255), new Color32(0x4f, 0x9d, 0x4a, 255));
         Expect("Controls/Harvest", 0.1f, 0.5f, green);

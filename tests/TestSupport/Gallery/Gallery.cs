@@ -4,12 +4,12 @@ using SkiaSharp;
 
 namespace TestSupport;
 
-/// <summary>A screen that holds every widget, as the bundle "gallery" with the template "Gallery".</summary>
+/// <summary>A screen that holds every widget, as a bundle with the template "Gallery".</summary>
 public static class Gallery
 {
-    public static BundleSource Source()
+    public static BundleSource Source(string bundleName = "gallery")
     {
-        var source = new BundleSource("gallery");
+        var source = new BundleSource(bundleName);
         var assembly = typeof(Gallery).Assembly;
         foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith("Gallery/")))
         {
