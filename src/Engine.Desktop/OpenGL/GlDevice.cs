@@ -8,6 +8,8 @@ namespace Engine.Desktop;
 public sealed unsafe class GlDevice : IGraphicsDevice
 {
     private readonly ConcurrentQueue<GlObject> _dropped = new();
+    private GlTexture? _target;
+    private Vector2Int _targetSize;
 
     public GlDevice(Func<string, nint> findFunction)
     {
@@ -26,9 +28,16 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     internal GL Gl { get; }
 
-    private PixelRect TargetArea { get; set; }
-
-    public IDeviceTexture CreateTexture(int width, int height) => new GlTexture(this, width, height);
+    public IDeviceTexture CreateTexture(int width, int height, bool isTarget)
+    {
+        var texture = new GlTexture(this, width, height);
+        if (!isTarget)
+            return texture;
+        texture.BindNewFramebuffer();
+        Clear(Color.Clear);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target?.Framebuffer ?? 0);
+        return texture;
+    }
 
     public IDeviceMesh CreateMesh() => new GlMesh(this);
 
@@ -38,9 +47,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     {
         while (_dropped.TryDequeue(out var dropped))
             dropped.Dispose();
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, ((GlTexture?)target)?.Framebuffer ?? 0);
+        (_target, _targetSize) = ((GlTexture?)target, new Vector2Int(width, height));
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target?.Framebuffer ?? 0);
         Gl.Viewport(0, 0, (uint)width, (uint)height);
-        TargetArea = new PixelRect(0, 0, width, height);
     }
 
     public void Clear(Color? color)
@@ -70,7 +79,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public void CopyTargetTo(IDeviceTexture texture)
     {
         ((GlTexture)texture).Bind(0);
-        Gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)TargetArea.Width, (uint)TargetArea.Height);
+        Gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)_targetSize.X, (uint)_targetSize.Y);
     }
 
     public void ReadPixels(PixelRect area, Span<Color32> pixels)

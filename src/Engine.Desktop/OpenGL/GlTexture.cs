@@ -10,7 +10,6 @@ internal sealed unsafe class GlTexture : GlObject, IDeviceTexture
     private readonly uint _id;
     private readonly uint _width;
     private readonly uint _height;
-    private uint _framebuffer;
     private uint _stencil;
 
     public GlTexture(GlDevice device, int width, int height) : base(device)
@@ -20,13 +19,25 @@ internal sealed unsafe class GlTexture : GlObject, IDeviceTexture
         Gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, _width, _height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
-    /// <summary>Made when the texture is first drawn into, which leaves it bound.</summary>
-    public uint Framebuffer => _framebuffer != 0 ? _framebuffer : CreateFramebuffer();
+    /// <summary>Zero unless the texture can be drawn into, and once it is deleted.</summary>
+    public uint Framebuffer { get; private set; }
 
     public void Bind(int unit)
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Gl.BindTexture(Kind, _id);
+    }
+
+    public void BindNewFramebuffer()
+    {
+        const FramebufferTarget Frame = FramebufferTarget.Framebuffer;
+        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
+        (Framebuffer, _stencil) = (Gl.GenFramebuffer(), Gl.GenRenderbuffer());
+        Gl.BindRenderbuffer(Buffer, _stencil);
+        Gl.RenderbufferStorage(Buffer, InternalFormat.Depth24Stencil8, _width, _height);
+        Gl.BindFramebuffer(Frame, Framebuffer);
+        Gl.FramebufferTexture2D(Frame, FramebufferAttachment.ColorAttachment0, Kind, _id, 0);
+        Gl.FramebufferRenderbuffer(Frame, FramebufferAttachment.DepthStencilAttachment, Buffer, _stencil);
     }
 
     public void Upload(ReadOnlySpan<Color32> pixels, PixelRect area)
@@ -55,22 +66,9 @@ internal sealed unsafe class GlTexture : GlObject, IDeviceTexture
 
     protected override void Delete()
     {
-        Gl.DeleteFramebuffer(_framebuffer);
+        Gl.DeleteFramebuffer(Framebuffer);
         Gl.DeleteRenderbuffer(_stencil);
         Gl.DeleteTexture(_id);
-    }
-
-    private uint CreateFramebuffer()
-    {
-        const FramebufferTarget Frame = FramebufferTarget.Framebuffer;
-        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
-        (_framebuffer, _stencil) = (Gl.GenFramebuffer(), Gl.GenRenderbuffer());
-        Gl.BindRenderbuffer(Buffer, _stencil);
-        Gl.RenderbufferStorage(Buffer, InternalFormat.Depth24Stencil8, _width, _height);
-        Gl.BindFramebuffer(Frame, _framebuffer);
-        Gl.FramebufferTexture2D(Frame, FramebufferAttachment.ColorAttachment0, Kind, _id, 0);
-        Gl.FramebufferRenderbuffer(Frame, FramebufferAttachment.DepthStencilAttachment, Buffer, _stencil);
-        Device.Clear(Color.Clear);
-        return _framebuffer;
+        Framebuffer = 0;
     }
 }

@@ -73,8 +73,8 @@ public sealed class Camera : Behaviour
 
     public Vector3 ViewportToScreenPoint(Vector3 point) => point * new Vector3(PixelSize, 1);
 
-    /// <summary>The line of sight through a screen point, from the near plane on.</summary>
-    public Ray ScreenPointToRay(Vector3 point) => new(ScreenToWorldPoint(point with { Z = NearClipPlane }), Transform.Forward);
+    /// <summary>The line of sight through a screen point, from the camera's plane on.</summary>
+    public Ray ScreenPointToRay(Vector3 point) => new(ScreenToWorldPoint(point with { Z = 0 }), Transform.Forward);
 
     /// <summary>Draws now, whether enabled or not: for a picture in <see cref="TargetTexture"/> that is needed once.</summary>
     public void Render() => RenderSystem.Current.RenderNow(this);

@@ -3,7 +3,7 @@ namespace Engine.Rendering;
 /// <summary>Stands in when there is nothing to draw on: takes everything, and reads back black.</summary>
 internal sealed class HeadlessDevice : IGraphicsDevice
 {
-    public IDeviceTexture CreateTexture(int width, int height) => new Nothing(this);
+    public IDeviceTexture CreateTexture(int width, int height, bool isTarget) => new Nothing(this);
     public IDeviceMesh CreateMesh() => new Nothing(this);
     public IDeviceProgram CreateProgram(string vertexCode, string fragmentCode) => new Nothing(this);
     public void SetTarget(IDeviceTexture? target, int width, int height) { }

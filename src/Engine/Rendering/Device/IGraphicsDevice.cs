@@ -4,8 +4,8 @@ namespace Engine.Rendering;
 [EditorBrowsable(EditorBrowsableState.Never)]
 public interface IGraphicsDevice
 {
-    /// <summary>A clear RGBA texture, which can also be drawn into.</summary>
-    IDeviceTexture CreateTexture(int width, int height);
+    /// <summary>An RGBA texture to upload pixels to, or a clear one with a stencil buffer to draw into.</summary>
+    IDeviceTexture CreateTexture(int width, int height, bool isTarget);
 
     IDeviceMesh CreateMesh();
 

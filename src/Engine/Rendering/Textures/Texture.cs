@@ -23,7 +23,7 @@ public abstract class Texture : EngineObject
     {
         var fresh = _resident?.Device != system.Device;
         if (fresh)
-            _resident = system.Device.CreateTexture(Width, Height);
+            _resident = system.Device.CreateTexture(Width, Height, isTarget: this is RenderTexture);
         var sampling = (FilterMode, WrapMode, HasMipmaps);
         if (Upload(system, _resident!, fresh) || fresh || _sampling != sampling)
             _resident!.SetSampling(FilterMode, WrapMode, HasMipmaps);
