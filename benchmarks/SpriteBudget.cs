@@ -17,7 +17,8 @@ internal sealed class SpriteBudget : Budget
         using var rig = new PixelRig(1280, 720);
         rig.AddPixelCamera();
         var atlas = PixelRig.SolidSprite(new Color(1, 0.6f, 0.2f, 0.8f), Side * Kinds, Side).Texture!;
-        var sprites = Enumerable.Range(0, Kinds).Select(i => Sprite.Create(atlas, new Rect(i * Side, 0, Side, Side), default, 1)).ToArray();
+        var sprites = Enumerable.Range(0, Kinds)
+            .Select(i => Sprite.Create(atlas, new Rect(i * Side, 0, Side, Side), default, 1)).ToArray();
         var random = new Random(1);
         var movers = new Mover[Count];
         for (var i = 0; i < Count; i++)
@@ -34,7 +35,8 @@ internal sealed class SpriteBudget : Budget
         using var still = new EngineRig();
         still.Engine.ScreenSize = rig.Engine.ScreenSize;
         still.Engine.Get<RenderSystem>().Device = rig.Screen.Device;
-        RenderSystem.Current.Add(new ReadyQuads([.. movers.OrderByDescending(mover => mover.Home.Y).Select(mover => mover.Home)], atlas));
+        var places = movers.Select(mover => mover.Home).OrderByDescending(home => home.Y);
+        RenderSystem.Current.Add(new ReadyQuads([.. places], atlas));
 
         var times = Race(150, () => Frame(rig), () => Frame(still));
         rig.Step();
@@ -75,7 +77,8 @@ internal sealed class SpriteBudget : Budget
             Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
             int[] order = [0, 1, 2, 2, 3, 0];
             mesh.Vertices = [.. places.SelectMany(place => corners.Select(corner => new Vector3(place + corner * Side, 0)))];
-            mesh.Uvs = [.. places.SelectMany((_, i) => corners.Select(corner => corner with { X = (i % Kinds + corner.X) / Kinds }))];
+            mesh.Uvs =
+                [.. places.SelectMany((_, i) => corners.Select(corner => corner with { X = (i % Kinds + corner.X) / Kinds }))];
             mesh.Triangles = [.. places.SelectMany((_, i) => order.Select(corner => i * 4 + corner))];
         }
 

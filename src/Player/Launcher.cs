@@ -26,7 +26,7 @@ internal static class Launcher
             engine.Get<ContentTypes>().Add(typeof(Settings).Assembly);
             DesktopJava.Register();
             if (!Scenes.Load(FirstScene))
-                throw new DesktopException($"The first scene of {appFolder} cannot be loaded: make the folder again with orchard-pack.");
+                throw new DesktopException($"The first scene of {appFolder} cannot be loaded: run orchard-pack again.");
             window.Run(engine);
             return 0;
         }

@@ -21,12 +21,14 @@ var size = new Option<Vector2Int>("--size")
 
 var command = new RootCommand("Plays Orchard Haven in a window.") { app, data, size };
 command.SetAction(given => Launcher.Play(
-    given.GetRequiredValue(app), given.GetRequiredValue(data), given.GetResult(size) is null ? new(1280, 720) : given.GetValue(size)));
+    given.GetRequiredValue(app),
+    given.GetRequiredValue(data),
+    given.GetResult(size) is null ? new(1280, 720) : given.GetValue(size)));
 return command.Parse(args).Invoke();
 
 static Vector2Int ParseSize(ArgumentResult given)
 {
-    if (given.Tokens[0].Value.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+    if (Array.ConvertAll(given.Tokens[0].Value.Split('x', 'X'), Side) is [{ } width, { } height])
         return new Vector2Int(width, height);
     given.AddError($"--size takes a width and a height of up to {Texture.MaxSize} pixels, such as 1280x720.");
     return default;

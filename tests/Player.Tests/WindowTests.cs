@@ -18,7 +18,10 @@ public sealed class WindowTests : IDisposable
                 "Image": { "color": "#ff0000" },
                 "Toggle": { "transition": "None", "checkmark": "./On" }
               },
-              "children": [{ "name": "On", "components": { "RectTransform": { "sizeDelta": [40, 40] }, "Image": { "color": "#00ff00" } } }]
+              "children": [{
+                "name": "On",
+                "components": { "RectTransform": { "sizeDelta": [40, 40] }, "Image": { "color": "#00ff00" } }
+              }]
             },
             {
               "name": "Field",
@@ -27,7 +30,10 @@ public sealed class WindowTests : IDisposable
                 "Image": {},
                 "InputField": { "transition": "None", "textComponent": "./Text" }
               },
-              "children": [{ "name": "Text", "components": { "RectTransform": { "sizeDelta": [180, 40] }, "Text": { "color": "#000000" } } }]
+              "children": [{
+                "name": "Text",
+                "components": { "RectTransform": { "sizeDelta": [180, 40] }, "Text": { "color": "#000000" } }
+              }]
             }
           ]
         }] }

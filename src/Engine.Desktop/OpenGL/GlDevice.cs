@@ -73,7 +73,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         Switch(EnableCap.ScissorTest, call.Clip != null);
         if (call.Clip is { } clip)
             Gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)call.IndexCount, DrawElementsType.UnsignedInt, (int*)null + call.FirstIndex);
+        var offset = (void*)(call.FirstIndex * sizeof(int));
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)call.IndexCount, DrawElementsType.UnsignedInt, offset);
     }
 
     public void CopyTargetTo(IDeviceTexture texture)

@@ -32,7 +32,8 @@ internal sealed unsafe class GlProgram : GlObject, IDeviceProgram
     {
         var gl = device.Gl;
         var id = gl.CreateProgram();
-        var mistakes = Attach(gl, id, ShaderType.VertexShader, vertexCode) + Attach(gl, id, ShaderType.FragmentShader, fragmentCode);
+        var mistakes = Attach(gl, id, ShaderType.VertexShader, vertexCode)
+            + Attach(gl, id, ShaderType.FragmentShader, fragmentCode);
         gl.LinkProgram(id);
         gl.GetProgram(id, ProgramPropertyARB.LinkStatus, out var linked);
         if (linked != 0)

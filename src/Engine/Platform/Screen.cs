@@ -17,7 +17,7 @@ public static class Screen
         set => GameEngine.Current.Shell.KeepAwake = value;
     }
 
-    /// <summary>Changes the size of the drawing area, by the next frame. In a window, which the game fills, that resizes it.</summary>
+    /// <summary>Changes the size of the drawing area, by the next frame. On a desktop that resizes the window.</summary>
     public static void SetResolution(int width, int height) =>
         GameEngine.Current.Shell.Resize(new Vector2Int(Math.Max(width, 1), Math.Max(height, 1)));
 }

@@ -32,11 +32,13 @@ public sealed partial class RenderSystem
             return;
         var material = batch.Material.OrNull() ?? SpriteMaterial;
         var mesh = batch.Mesh?.Resident(this) ?? _stream!;
+        var drawsMask = batch.Stencil.Change != StencilChange.None;
         var passes = material.Shader.Passes;
         foreach (var pass in onlyPass < 0 ? passes : passes.AsSpan(onlyPass, 1))
         {
             // A pass that does not compile draws plainly, so that the game stays playable.
-            if ((pass.Program(Device) ?? SpriteMaterial.Shader.Passes[0].Program(Device)) is not { } program)
+            var program = pass.Program(Device, drawsMask) ?? SpriteMaterial.Shader.Passes[0].Program(Device, drawsMask);
+            if (program == null)
                 continue;
             SetUniforms(program, batch, material);
             Device.Draw(new DrawCall(program, mesh, batch.FirstIndex, batch.IndexCount, pass.Blend, batch.Stencil, batch.Clip));
@@ -50,12 +52,7 @@ public sealed partial class RenderSystem
         var view = _batcher.View;
         var texture = batch.Texture.OrNull() ?? material.MainTexture ?? White;
         var size = new Vector2(texture.Width, texture.Height);
-        var cutoff = batch.Stencil.Change switch
-        {
-            StencilChange.None => float.MinValue,
-            StencilChange.Invert => SpriteMaskCutoff,
-            _ => CanvasMaskCutoff,
-        };
+        var cutoff = batch.Stencil == Stencil.MarkSpriteMask ? SpriteMaskCutoff : CanvasMaskCutoff;
         program.SetMatrix("_Transform", batch.Mesh == null ? view.ViewProjection : batch.ToWorld * view.ViewProjection);
         program.SetTexture(Material.MainTextureName, texture.Resident(this));
         program.SetValues("_MainTex_TexelSize", [new Vector4(Vector2.One / size, size.X, size.Y)]);

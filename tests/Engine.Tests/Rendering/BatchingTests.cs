@@ -21,7 +21,8 @@ public class BatchingTests : DrawingTest
             Rig.Engine.Step();
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal((1, 800, 0), (Graphics.LastFrame.DrawCalls, Graphics.LastFrame.Triangles, Graphics.LastFrame.TextureUploads));
+        var last = Graphics.LastFrame;
+        Assert.Equal((1, 800, 0), (last.DrawCalls, last.Triangles, last.TextureUploads));
     }
 
     [Theory]
@@ -30,7 +31,8 @@ public class BatchingTests : DrawingTest
     public void MeshIsUploadedOnceHoweverOftenItChanged(int quads, int uploads)
     {
         var shared = new Mesh { Vertices = new Vector3[quads * 4], Colors = new Color[quads * 4] };
-        shared.Triangles = [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 2, 2, 3, 0 }.Select(i => quad * 4 + i))];
+        shared.Triangles =
+            [.. Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 2, 2, 3, 0 }.Select(i => quad * 4 + i))];
         var filter = Add<MeshFilter>(10, 20);
         filter.SharedMesh = shared;
         filter.SceneObject.AddComponent<MeshRenderer>();

@@ -30,7 +30,8 @@ public class ImportTests : DrawingTest
             .Add("tree.png", Png(Color.Red, 40, 20))
             .Add("tree.png.json", """{ "pivot": [0.5, 0], "pixelsPerUnit": 10, "border": [4, 2, 8, 2] }""")
             .Add("sheet.png", Quarters().EncodeToPng())
-            .Add("sheet.png.json", """{ "filter": "point", "pixelsPerUnit": 0.1, "sprites": { "sky": { "rect": [0, 1, 1, 1] } } }"""));
+            .Add("sheet.png.json",
+                """{ "filter": "point", "pixelsPerUnit": 0.1, "sprites": { "sky": { "rect": [0, 1, 1, 1] } } }"""));
 
         var tree = bundle.LoadAsset<Sprite>("tree")!;
         Assert.Equal(new Bounds(new Vector3(0, 1, 0), new Vector3(4, 2, 0)), tree.Bounds);
@@ -44,7 +45,8 @@ public class ImportTests : DrawingTest
     {
         var half = new Texture2D(2, 1);
         half.SetPixel(0, 0, Color.White);
-        var bundle = Load(new BundleSource("b").Add("half.png", half.EncodeToPng()).Add("half.png.json", """{ "pixelsPerUnit": 0.02 }"""));
+        var bundle = Load(new BundleSource("b")
+            .Add("half.png", half.EncodeToPng()).Add("half.png.json", """{ "pixelsPerUnit": 0.02 }"""));
         Add<SpriteRenderer>(50, 50).Sprite = bundle.LoadAsset<Sprite>("half");
         Camera.BackgroundColor = Color.White;
         Assert.Equal(100 * 100, Rig.Draw().Count(Color.White));
@@ -56,7 +58,8 @@ public class ImportTests : DrawingTest
         static Color ColorOf(int i) => new(i / 25f, 1 - i / 25f, i % 2);
         BundleSource Source()
         {
-            var source = new BundleSource("b").Add("art/icons.atlas.json", """{ "pixelsPerUnit": 0.5 }""").Add("loose.png", Png(Color.Red));
+            var source = new BundleSource("b")
+                .Add("art/icons.atlas.json", """{ "pixelsPerUnit": 0.5 }""").Add("loose.png", Png(Color.Red));
             for (var i = 0; i < 25; i++)
                 source.Add($"art/more/icon{i}.png", Png(ColorOf(i), 1 + i % 7, 1 + i % 9));
             return source;

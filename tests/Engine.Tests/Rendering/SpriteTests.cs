@@ -9,7 +9,8 @@ public class SpriteTests : DrawingTest
     {
         var renderer = Add<SpriteRenderer>(50, 50);
         renderer.Sprite = Sprite.Create(Quarters(), new Rect(0, 0, 2, 2), Vector2.Zero, pixelsPerUnit: 0.1f);
-        Assert.Equal(new PixelRect(50, 50, 10, 10), Rig.Draw().Expect(65, 55, Color.Green).Expect(55, 65, Color.Blue).Extent(Color.Red));
+        Assert.Equal(new PixelRect(50, 50, 10, 10),
+            Rig.Draw().Expect(65, 55, Color.Green).Expect(55, 65, Color.Blue).Extent(Color.Red));
         renderer.FlipX = true;
         Rig.Draw().Expect(45, 55, Color.Red).Expect(35, 55, Color.Green).Expect(55, 55, Color.Black);
         (renderer.FlipX, renderer.Transform.EulerAngles) = (false, new Vector3(0, 0, 90));

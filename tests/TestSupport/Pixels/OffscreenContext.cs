@@ -24,7 +24,8 @@ public sealed partial class OffscreenContext : IDisposable
     {
         // The smallest colour buffer comes first, which is one without alpha, as in a window.
         int[] wanted = [SurfaceType, PixelBuffer, RenderableType, OpenGLBit, BufferSize, 24, StencilSize, 8, End];
-        Check(eglBindAPI(OpenGLApi) != 0 && eglChooseConfig(Display.Value, wanted, out config, 1, out var found) != 0 && found > 0);
+        Check(eglBindAPI(OpenGLApi) != 0);
+        Check(eglChooseConfig(Display.Value, wanted, out config, 1, out var found) != 0 && found > 0);
         context = eglCreateContext(Display.Value, config, 0, [MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, End]);
         Resize(width, height);
     }
@@ -52,7 +53,7 @@ public sealed partial class OffscreenContext : IDisposable
     private static void Check(bool succeeded)
     {
         if (!succeeded)
-            throw new InvalidOperationException($"EGL failed with 0x{eglGetError():X}. Are libegl1 and libgl1-mesa-dri installed?");
+            throw new InvalidOperationException($"EGL failed with 0x{eglGetError():X}. Is libegl1 installed?");
     }
 
     [LibraryImport(Egl)]

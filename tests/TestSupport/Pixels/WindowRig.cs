@@ -53,7 +53,7 @@ public sealed class WindowRig : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
         {
             if (watch.Elapsed > Patience)
-                throw new TimeoutException($"The condition never held. The program wrote:\n{string.Join('\n', [.. output, .. errors])}");
+                throw new TimeoutException($"Waited in vain. The program wrote:\n{string.Join('\n', [.. output, .. errors])}");
         }
     }
 
@@ -75,7 +75,11 @@ public sealed class WindowRig : IDisposable
     public void Click(int x, int y) => Xdotool([.. MoveTo(x, y), "click", "1"]);
 
     public void Drag(int fromX, int fromY, int toX, int toY) => Xdotool(
-        [.. MoveTo(fromX, fromY), "mousedown", "1", .. MoveTo((fromX + toX) / 2, (fromY + toY) / 2), .. MoveTo(toX, toY), "mouseup", "1"]);
+    [
+        .. MoveTo(fromX, fromY), "mousedown", "1",
+        .. MoveTo((fromX + toX) / 2, (fromY + toY) / 2),
+        .. MoveTo(toX, toY), "mouseup", "1",
+    ]);
 
     /// <summary>Presses a key by its X name, such as "Escape" or "ctrl+v".</summary>
     public void Press(string key) => WithFocus("key", key);

@@ -17,7 +17,7 @@ public readonly record struct Stencil(byte Bits, byte Value, StencilChange Chang
     /// <summary>Draws only inside all of the <paramref name="depth"/> open masks; everywhere when there are none.</summary>
     public static Stencil Inside(int depth) => depth == 0 ? default : new(DepthBits, (byte)depth);
 
-    /// <summary>What is drawn becomes a new mask within the <paramref name="depth"/> open ones, wherever it is not clear.</summary>
+    /// <summary>What is drawn, where it is not clear, becomes a mask within the <paramref name="depth"/> open ones.</summary>
     public static Stencil Push(int depth, bool visible) => new(DepthBits, (byte)depth, StencilChange.Increment, !visible);
 
     /// <summary>Takes away the mask that <see cref="Push"/> made with the same depth and geometry.</summary>

@@ -36,11 +36,12 @@ internal sealed class AtlasImporter : AssetImporter
 
         var pictures = Array.ConvertAll(members, member => Decode(source, member));
         var (page, corners) = AtlasPacker.Pack(pictures, settings.Padding)
-            ?? throw new ContentException(source.Describe(path), $"the pictures do not fit {Texture.MaxSize} x {Texture.MaxSize}");
+            ?? throw new ContentException(source.Describe(path), "its pictures do not fit one texture");
         var sprites = new Dictionary<string, SpriteSettings>(StringComparer.OrdinalIgnoreCase);
         for (var i = 0; i < members.Length; i++)
         {
-            foreach (var (name, cut) in PictureSettings.Beside(source, members[i]).Cut(Path.GetFileNameWithoutExtension(members[i])))
+            var sidecar = PictureSettings.Beside(source, members[i]);
+            foreach (var (name, cut) in sidecar.Cut(Path.GetFileNameWithoutExtension(members[i])))
             {
                 var whole = new Rect(0, 0, pictures[i].Width, pictures[i].Height);
                 var area = cut.Rect ?? whole;

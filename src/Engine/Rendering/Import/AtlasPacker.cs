@@ -6,7 +6,7 @@ internal static class AtlasPacker
     /// <summary>The page and each picture's bottom left corner on it; null when they do not fit one texture.</summary>
     public static (Picture Page, Vector2[] Corners)? Pack(Picture[] pictures, int padding)
     {
-        var cells = Array.ConvertAll(pictures, picture => new Vector2Int(picture.Width + 2 * padding, picture.Height + 2 * padding));
+        var cells = Array.ConvertAll(pictures, each => new Vector2Int(each.Width + 2 * padding, each.Height + 2 * padding));
         var best = Enumerable.Range(1, Texture.MaxSize / 64)
             .Where(step => cells.All(cell => cell.X <= step * 64))
             .Select(step => Shelve(cells, step * 64))

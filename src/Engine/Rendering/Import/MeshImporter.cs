@@ -11,7 +11,7 @@ internal sealed class MeshImporter : AssetImporter
     {
         var mesh = context.Add(new Mesh());
         if (context.Json["quads"] is { } quads)
-            MakeQuads(mesh, quads.Number<int>() is >= 0 and <= MostQuads and var count ? count : throw quads.Mistake("out of range"));
+            MakeQuads(mesh, quads);
         // Triangles are checked against the vertices, wherever those stand in the file.
         context.Fill(mesh, context.Json, "quads", "triangles");
         if (context.Json["triangles"] is not { } triangles)
@@ -26,8 +26,11 @@ internal sealed class MeshImporter : AssetImporter
         }
     }
 
-    private static void MakeQuads(Mesh mesh, int count)
+    private static void MakeQuads(Mesh mesh, SourceNode quads)
     {
+        var count = quads.Number<int>();
+        if (count is < 0 or > MostQuads)
+            throw quads.Mistake($"expected 0 to {MostQuads}");
         Vector2[] uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         int[] corners = [0, 1, 2, 2, 3, 0];
         mesh.Vertices = new Vector3[count * 4];

@@ -35,5 +35,6 @@ internal class PictureSettings : SpriteSettings
             .Select(sprite => (sprite.Key, sprite.Value.Within(this)))
         ?? [(pictureName, this)];
 
-    public Sprite[] MakeSprites(Texture2D texture) => [.. Cut(texture.Name).Select(cut => cut.Settings.MakeSprite(cut.Name, texture))];
+    public Sprite[] MakeSprites(Texture2D texture) =>
+        [.. Cut(texture.Name).Select(cut => cut.Settings.MakeSprite(cut.Name, texture))];
 }

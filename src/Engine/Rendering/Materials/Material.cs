@@ -96,7 +96,8 @@ public sealed class Material : EngineObject
 
     internal bool IsTexture(string name) => name == MainTextureName || Declared(name) is { IsTexture: true };
 
-    internal ReadOnlySpan<Vector4> ValuesOf(ShaderProperty property) => _values.GetValueOrDefault(property.Name, property.Initial);
+    internal ReadOnlySpan<Vector4> ValuesOf(ShaderProperty property) =>
+        _values.GetValueOrDefault(property.Name, property.Initial);
 
     protected override EngineObject Copy() => new Material(this);
 

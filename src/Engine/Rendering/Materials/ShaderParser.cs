@@ -7,7 +7,6 @@ namespace Engine.Rendering;
 internal sealed partial class ShaderParser
 {
     private const string CommonPrelude = """
-        #version 330 core
         uniform mat4 _Transform;
         uniform sampler2D _MainTex;
         uniform vec4 _MainTex_TexelSize;
@@ -30,15 +29,9 @@ internal sealed partial class ShaderParser
         void main() { gl_Position = _Transform * vec4(vertexPosition, 1.0); color = vertexColor; uv = vertexUv; }
         """;
 
-    // Clear pixels must not reach the stencil buffer while a mask is drawn, whatever shader draws it.
     private const string FragmentPrelude = """
         in vec4 color;
         in vec2 uv;
-        out vec4 fragColor;
-        uniform float _AlphaCutoff;
-        void shade();
-        void main() { fragColor = vec4(0.0); shade(); if (fragColor.a < _AlphaCutoff) discard; }
-        #define main shade
 
         """;
 

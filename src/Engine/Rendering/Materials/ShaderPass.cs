@@ -1,33 +1,50 @@
 namespace Engine.Rendering;
 
-/// <summary>One program of a shader, compiled when it is first drawn with.</summary>
+/// <summary>One pass of a shader. Its programs are compiled when they are first drawn with.</summary>
 internal sealed class ShaderPass(string title, BlendMode blend, string vertexCode, string fragmentCode)
 {
-    private IGraphicsDevice? _compiledFor;
-    private IDeviceProgram? _program;
+    private const string Version = "#version 330 core\n";
+
+    // Clear pixels must not reach the stencil buffer, whatever shader draws a mask. Being able to discard
+    // slows a program down, so only masks get this variant.
+    private const string MaskWrapper = """
+        uniform float _AlphaCutoff;
+        void shade();
+        void main() { fragColor = vec4(0.0); shade(); if (fragColor.a < _AlphaCutoff) discard; }
+        #define main shade
+
+        """;
+
+    private IDeviceProgram? _plain;
+    private IDeviceProgram? _masking;
+    private bool _failed;
 
     public BlendMode Blend => blend;
 
     /// <summary>Null when the code does not compile, which is logged once.</summary>
-    public IDeviceProgram? Program(IGraphicsDevice device)
+    public IDeviceProgram? Program(IGraphicsDevice device, bool drawsMask)
     {
-        if (_compiledFor == device)
-            return _program;
-        (_compiledFor, _program) = (device, null);
+        ref var program = ref drawsMask ? ref _masking : ref _plain;
+        if (program?.Device == device || _failed)
+            return program;
         try
         {
-            _program = device.CreateProgram(vertexCode, fragmentCode);
+            var wrapper = drawsMask ? MaskWrapper : "";
+            return program = device.CreateProgram(Version + vertexCode, $"{Version}out vec4 fragColor;\n{wrapper}{fragmentCode}");
         }
         catch (InvalidDataException error)
         {
             Log.Error($"{title} does not compile: {error.Message}");
+            Evict();
+            _failed = true;
+            return null;
         }
-        return _program;
     }
 
     public void Evict()
     {
-        _program?.Dispose();
-        (_compiledFor, _program) = (null, null);
+        _plain?.Dispose();
+        _masking?.Dispose();
+        _plain = _masking = null;
     }
 }

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>Draws a ribbon through points, in the XY plane. Width and colour change evenly from the first point to the last.</summary>
+/// <summary>Draws a ribbon through points, in the XY plane. Width and colour change evenly along it.</summary>
 public sealed class LineRenderer : Renderer
 {
     // Limits the spike that a sharp turn makes to this many widths.

@@ -168,7 +168,10 @@ public sealed class Mesh : EngineObject
         if (_interleaved.Length < VertexCount)
             _interleaved = new Vertex[_positions.Capacity];
         for (var i = 0; i < VertexCount; i++)
-            _interleaved[i] = new Vertex(_positions[i], i < _colors.Count ? _colors[i] : Color.White, i < _uvs.Count ? _uvs[i] : default);
+        {
+            var color = i < _colors.Count ? _colors[i] : Color.White;
+            _interleaved[i] = new Vertex(_positions[i], color, i < _uvs.Count ? _uvs[i] : default);
+        }
         _interleavedIsStale = false;
     }
 }

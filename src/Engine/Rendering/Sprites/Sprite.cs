@@ -9,8 +9,9 @@ public sealed class Sprite : EngineObject
     private Shape _shape;
 
     /// <summary>A sprite that is blank until the atlas with the tag is there, and then becomes its namesake in it.</summary>
-    internal Sprite(string lateAtlas, string name) =>
-        (_lateAtlas, Name, _shape) = (lateAtlas, name, new Shape(null, new Rect(0, 0, 1, 1), default, DefaultPixelsPerUnit, default));
+    internal Sprite(string lateAtlas, string name)
+        : this(new Shape(null, new Rect(0, 0, 1, 1), default, DefaultPixelsPerUnit, default)) =>
+        (_lateAtlas, Name) = (lateAtlas, name);
 
     private Sprite(Shape shape) => _shape = shape;
 
@@ -67,8 +68,9 @@ public sealed class Sprite : EngineObject
 
     private sealed record Shape(Texture2D? Texture, Rect Rect, Vector2 Pivot, float PixelsPerUnit, Vector4 Border)
     {
-        public Bounds Bounds { get; } =
-            new(new Vector3(Rect.Size * (new Vector2(0.5f) - Pivot), 0) / PixelsPerUnit, new Vector3(Rect.Size, 0) / PixelsPerUnit);
+        public Bounds Bounds { get; } = new(
+            new Vector3(Rect.Size * (new Vector2(0.5f) - Pivot), 0) / PixelsPerUnit,
+            new Vector3(Rect.Size, 0) / PixelsPerUnit);
 
         public Vector4 OuterUv { get; } = new Vector4(Rect.X, Rect.Y, Rect.XMax, Rect.YMax) / Sides(Texture);
 

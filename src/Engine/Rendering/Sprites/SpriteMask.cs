@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>An invisible shape. Sprites choose by <see cref="MaskInteraction"/> to show only inside or outside all masks.</summary>
+/// <summary>An invisible shape. Sprites choose by <see cref="MaskInteraction"/> to show inside or outside masks.</summary>
 public sealed class SpriteMask : Behaviour, IDrawable
 {
     /// <summary>The shape: wherever the sprite is not clear.</summary>

@@ -12,7 +12,8 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The drawn size in units, before the transform's scale.</summary>
     public Vector2 Size => Sprite is { } sprite ? sprite.Bounds.Size.AsVector2() : Vector2.Zero;
 
-    protected override Bounds LocalBounds => Sprite is { } sprite ? new(sprite.Bounds.Center * Flip, sprite.Bounds.Size) : default;
+    protected override Bounds LocalBounds =>
+        Sprite is { } sprite ? new(sprite.Bounds.Center * Flip, sprite.Bounds.Size) : default;
 
     protected override bool HasContent => Sprite is { IsDestroyed: false, Texture: not null };
 
@@ -20,8 +21,12 @@ public sealed class SpriteRenderer : Renderer
 
     protected override void Draw(Batcher batcher)
     {
-        if (MaskInteraction != MaskInteraction.None)
-            batcher.Stencil = MaskInteraction == MaskInteraction.VisibleInside ? Stencil.InsideSpriteMask : Stencil.OutsideSpriteMask;
+        batcher.Stencil = MaskInteraction switch
+        {
+            MaskInteraction.VisibleInside => Stencil.InsideSpriteMask,
+            MaskInteraction.VisibleOutside => Stencil.OutsideSpriteMask,
+            _ => default,
+        };
         SpriteQuad.Add(batcher, Sprite!, Transform.LocalToWorld, Flip, Color, SharedMaterial);
     }
 }

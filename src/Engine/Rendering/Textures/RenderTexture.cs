@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>An RGBA texture that cameras and blits draw into. It lives on the device, and has a stencil buffer for masks.</summary>
+/// <summary>An RGBA texture that cameras and blits draw into. It lives on the device, with a stencil buffer.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
     /// <summary>What <see cref="Texture2D.ReadPixels"/> reads; null is the screen.</summary>
