@@ -9,6 +9,8 @@ public partial class Base : Behaviour
 
     protected LuaManager? LuaManager => m_LuaMgr = Cached(m_LuaMgr, ManagerName.Lua);
 
+    protected NetworkManager? NetManager => field = Cached(field, ManagerName.Network);
+
     protected TimerManager? TimerManager => field = Cached(field, ManagerName.Timer);
 
     protected void RegisterMessage(IView view, List<string>? messages)

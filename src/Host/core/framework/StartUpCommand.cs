@@ -7,8 +7,10 @@ public sealed class StartUpCommand : ControllerCommand
             return;
 
         var facade = AppFacade.Instance;
+        facade.RegisterCommand(NotiConst.DISPATCH_MESSAGE, typeof(SocketCommand));
         facade.AddManager<LuaBytesManager>(ManagerName.GameByte);
         facade.AddManager<LuaManager>(ManagerName.Lua);
         facade.AddManager<TimerManager>(ManagerName.Timer);
+        facade.AddManager<NetworkManager>(ManagerName.Network);
     }
 }

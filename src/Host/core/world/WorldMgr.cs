@@ -42,7 +42,7 @@ public sealed partial class WorldMgr : MonoSingleton<WorldMgr>
     {
         isReLogin = isRelogin;
         if (!isRelogin)
-            isOnline = false;
+            GameNetManager.ins.CloseSocket();
 
         CoreMgr.events.DispatchEvent(EventMsg.OUT_ON_LINE);
     }
@@ -70,6 +70,8 @@ public sealed partial class WorldMgr : MonoSingleton<WorldMgr>
         if (!isOnline)
             reLoginTimeOut--;
     }
+
+    protected override void Awake() => AddMessageHandlers();
 
     protected override void OnApplicationQuit()
     {

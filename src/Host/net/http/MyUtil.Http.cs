@@ -8,6 +8,10 @@ public static partial class MyUtil
 {
     private const float PostTimeoutSeconds = 5;
 
+    /// <summary>Gets a text, without retries. Calls back (nil, text) or (error, nil).</summary>
+    public static void LuaHttpRequestGetText(string url, Action<string?, string?>? callback) =>
+        MainThreadManager.Instance.StartRoutine(GetData_Coroutine(WebRequest.Get(url), callback, request => request.Text));
+
     /// <summary>Posts a text, with up to <paramref name="allCount"/> retries. Calls back (decoded answer, true) or (nil, false).</summary>
     public static void LuaHttpPostText(string http, string? data, Action<string?, bool>? callback, int allCount = 3) =>
         MainThreadManager.Instance.StartRoutine(

@@ -1,0 +1,156 @@
+using System.Net.Sockets;
+
+/// <summary>
+/// The scripts' connection to the game server. What happens on it reaches them on the main thread, as calls of
+/// <c>Network.OnSocket</c> and <c>Network.OnCloseSocket</c>.
+/// </summary>
+[LuaExport]
+public sealed partial class GameNetManager
+{
+    private static readonly string[] HostNameMarks = [".com", ".net", ".global", ".top", ".cn"];
+
+    /// <summary>When not empty, the address that <see cref="Init"/> connects to whatever it is given.</summary>
+    public string? oldIp = "";
+
+    /// <summary>The port of the latest <see cref="Init"/>.</summary>
+    public int oldPort;
+
+    internal readonly SocketHander netHandler = new();
+
+    private volatile TcpSocket? tcpSocket;
+    private volatile bool isConnect;
+    private Action<bool>? _connectedCall;
+    private int latestInit;
+
+    public static GameNetManager ins => field ??= new GameNetManager();
+
+    /// <summary>Connects, and then calls back with true. A failure is reported as <c>Network.OnCloseSocket()</c> instead.</summary>
+    public void Init(string? ip, int port, Action<bool>? callback = null)
+    {
+        Loger.InfoErr($"==发起来协议连接====IP:{ip}  port:{port}");
+        var address = string.IsNullOrEmpty(oldIp) ? Resolve(ip) : oldIp;
+        oldPort = port;
+
+        try
+        {
+            if (tcpSocket is null)
+            {
+                tcpSocket = new TcpSocket { OnRemoteDisconnected = OnRemoteDisconnected, OnReceive = OnReceive };
+                Loger.infoRoleMess("=====TcpSocket 链接新的TcpSocket ==");
+            }
+
+            _connectedCall = callback;
+            var init = ++latestInit;
+            tcpSocket.Connect(address, port, (socket, error) => TcpCallBack(socket, error, init));
+        }
+        catch (Exception failure) when (failure is FormatException or ArgumentException or SocketException)
+        {
+            Loger.Error("=====Socket 链接失败===？==");
+        }
+    }
+
+    public void ResetOldIp() => oldIp = "";
+
+    /// <summary>Closes the connection. The heartbeat goes on, and <c>Network.OnCloseSocket()</c> follows.</summary>
+    public void CloseSocket()
+    {
+        tcpSocket?.Close();
+        WorldMgr.isOnline = false;
+    }
+
+    /// <summary>Closes the connection and announces that the player is offline for good.</summary>
+    public void ColseOutLine()
+    {
+        WorldMgr.isOnline = WorldMgr.isReLogin = false;
+        CloseSocket();
+        CoreMgr.events.DispatchEvent(EventMsg.OUT_ON_LINE);
+    }
+
+    /// <summary>Registers a handler under the low 16 bits of <paramref name="id"/>.</summary>
+    public void AddMessageAction(int id, SocketHander.Handler? handler) => netHandler.AddHander((ushort)id, handler);
+
+    public void RemoveMessageAction(int id, SocketHander.Handler? handler) => netHandler.RemoveHander((ushort)id, handler);
+
+    /// <summary>The address to use and its family, which is always IPv4.</summary>
+    internal static (string Address, AddressFamily Family) GetIPType(string ip) =>
+        (ip, GetIPv6(ip).Split("&&")[1] == "ipv6" ? AddressFamily.InterNetworkV6 : AddressFamily.InterNetwork);
+
+    internal static string GetIPv6(string ip) => ip + "&&ipv4";
+
+    private static string Resolve(string? ip)
+    {
+        if (ip is not null && HostNameMarks.Any(ip.Contains))
+        {
+            try
+            {
+                ip = MyUtil.GetIP(ip);
+            }
+            catch (Exception failure) when (failure is SocketException or ArgumentException)
+            {
+                ip = FallbackAddress();
+            }
+
+            Loger.infoSendSocket("==发起来协议连接====IP:" + ip);
+        }
+
+        return GetIPType(string.IsNullOrEmpty(ip) ? FallbackAddress() : ip).Address;
+    }
+
+    private static string FallbackAddress()
+    {
+        var address = PlatformData.vesion?.gameip ?? "";
+        Loger.Error("==取不到域名IP，使用默认:" + address);
+        return address;
+    }
+
+    /// <summary>Runs an action on the main thread, and not again when it fails.</summary>
+    private static void OnMainThread(Action action) => MainThreadManager.Instance.Invoke(firstRun =>
+    {
+        if (firstRun)
+            action();
+    });
+
+    private static void NotifyClosed(params object[] command) => Util.CallMethod("Network", "OnCloseSocket", command);
+
+    private void TcpCallBack(TcpSocket socket, SocketError error, int init)
+    {
+        if (error != SocketError.Success)
+        {
+            OnRemoteDisconnected(socket, error);
+            return;
+        }
+
+        Loger.Log("=====Socket 链接成功返回码=====" + error);
+        isConnect = true;
+        OnMainThread(() =>
+        {
+            // A later Init has dropped this connection, and its callback must wait for its own.
+            if (init != latestInit)
+                return;
+            WorldMgr.isOnline = true;
+            _connectedCall?.Invoke(true);
+        });
+    }
+
+    private void OnRemoteDisconnected(TcpSocket socket, SocketError error)
+    {
+        Loger.Log("=====Socket 链接失败返回码=====" + error);
+        isConnect = false;
+        OnMainThread(() =>
+        {
+            WorldMgr.isOnline = false;
+            NotifyClosed();
+        });
+    }
+
+    private void OnReceive(TcpSocket socket, ushort cmd, ushort length, byte[]? buffer)
+    {
+        if (cmd != HEART_BACK_PROTO)
+            Loger.Log($"=====解析返回回调====={cmd}  内容 length:{length}");
+
+        // No Protocol Buffers field fits in a single byte, so such a body counts as none.
+        var body = length >= 2 ? buffer![..length] : null;
+        Util.CallMethod("Network", "OnSocket", (int)cmd, body is null ? null : new ByteBuffer(body), body?.Length ?? 0);
+        netHandler.AddMessage(cmd, (ushort)(body?.Length ?? 0), body);
+    }
+}
