@@ -53,6 +53,18 @@ public sealed class FrameworkTests
         Assert.Equal((0, 0, 1), (first.Inits, second.Inits, Service.instance.Inits));
     }
 
+    [Fact]
+    public void TheDeveloperViewDrawsTheLatestUpdateMessage()
+    {
+        using var rig = new PixelRig(640, 240);
+        rig.AddPixelCamera();
+        new SceneObject().AddComponent<AppView>();
+        int instructions = rig.Draw().Count(Color.Black);
+
+        AppFacade.Instance.SendMessageCommand(NotiConst.UPDATE_DOWNLOAD, "Downloading lua/logic.vantar3d");
+        Assert.InRange(instructions, rig.Draw().Count(Color.Black) + 100, 640 * 240 - 1000);
+    }
+
     private sealed class Service : MonoSingleton<Service>
     {
         public int Inits;

@@ -38,11 +38,11 @@ public sealed class SettingsTests
     public void AVersionRecordKeepsItsDefaultsAndItsKeyOrder()
     {
         var record = Vesion.FromJson("""{ "version": "1.2.3", "jsonUrl": "https://a/?b&c", "unknown": 1 }""");
-        Assert.Equal(
-            """{"version":"1.2.3","downUrlforAnd":"","webUrl":"","gameip":"","gameport":0,"WorkMode":"Release","jsonUrl":"""
-            + "\"https://a/?b&c\","
-            + """ "debugVersion":"","isDebug":false,"releaseVersion":"","startUpServer":"","phpUrl":"","dotLink":" ", """.Trim()
-            + """ "isCDN":true,"isOpenGuide":true}""".Trim(),
-            record.ToJson());
+        const string expected = """
+            {"version":"1.2.3","downUrlforAnd":"","webUrl":"","gameip":"","gameport":0,"WorkMode":"Release",
+            "jsonUrl":"https://a/?b&c","debugVersion":"","isDebug":false,"releaseVersion":"","startUpServer":"",
+            "phpUrl":"","dotLink":" ","isCDN":true,"isOpenGuide":true}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), record.ToJson());
     }
 }

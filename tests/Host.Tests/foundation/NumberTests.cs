@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 public sealed class NumberTests
 {
     [Fact]
@@ -75,5 +77,10 @@ public sealed class NumberTests
 
         var target = new SceneObject { Transform = { Position = new Vector3(3, 9, 4) } };
         Assert.Equal(4, VectorUtil.GetForward(new SceneObject().Transform, target.Transform).Z, 0.001);
+
+        new SceneObject { Layer = 12 }.AddComponent<BoxCollider>();
+        Assert.Equal(0.52, VectorUtil.GetGrounded(Vector3.Zero, isExcludeLayer: false).Y, 0.001);
+        Assert.Equal(Vector3.Zero, VectorUtil.GetGrounded(Vector3.Zero, isExcludeLayer: true));
+        Assert.Equal(default, VectorUtil.RayHit(Vector3.Zero, isExcludeLayer: true));
     }
 }

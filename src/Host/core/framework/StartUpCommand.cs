@@ -6,6 +6,8 @@ public sealed class StartUpCommand : ControllerCommand
         if (!Util.CheckEnvironment())
             return;
 
+        SceneObject.Find("GlobalGenerator")?.AddComponent<AppView>();
+
         var facade = AppFacade.Instance;
         facade.RegisterCommand(NotiConst.DISPATCH_MESSAGE, typeof(SocketCommand));
         facade.AddManager<LuaBytesManager>(ManagerName.GameByte);

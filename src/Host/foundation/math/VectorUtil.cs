@@ -1,8 +1,18 @@
+using Engine.Physics;
+
 /// <summary>Geometry on the ground plane, with angles in degrees.</summary>
 public static class VectorUtil
 {
     /// <summary>Every layer but 12, 13 and 20.</summary>
     public static int layer = ~(1 << 12 | 1 << 13 | 1 << 20);
+
+    /// <summary>What lies below a point: on layer 0 when excluding, else on layers 12, 13 and 20. All zero for nothing.</summary>
+    public static RaycastHit RayHit(Vector3 pos, bool isExcludeLayer) =>
+        CastDown(pos, isExcludeLayer ? 1 : ~layer, out var hit) ? hit : default;
+
+    /// <summary>The point moved to just above the ground, which lies on or else off <see cref="layer"/>.</summary>
+    public static Vector3 GetGrounded(Vector3 pos, bool isExcludeLayer) =>
+        CastDown(pos, isExcludeLayer ? layer : ~layer, out var hit) ? pos with { Y = hit.Point.Y + 0.02f } : pos;
 
     /// <summary>Rotates in the X-Z plane and puts the result at the height <paramref name="y"/>.</summary>
     public static Vector3 RotateV3(Vector3 pos, float ang, float y)
@@ -45,6 +55,9 @@ public static class VectorUtil
         Vector2 first = lineEnd1 - lineStart1, second = lineEnd2 - lineStart2;
         return lineStart1 + first * (Cross(lineStart2 - lineStart1, second) / Cross(first, second));
     }
+
+    private static bool CastDown(Vector3 pos, int mask, out RaycastHit hit) =>
+        Physics3D.Raycast(pos + Vector3.UnitY * 10, -Vector3.UnitY, out hit, maxDistance: 1000, mask);
 
     private static Vector2 Flat(Vector3 vector) => new(vector.X, vector.Z);
 

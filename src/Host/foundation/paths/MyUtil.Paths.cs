@@ -38,5 +38,8 @@ public static partial class MyUtil
 
     public static string Replace(string sources, string old, string? newChar) => sources.Replace(old, newChar);
 
+    /// <summary>Loads a bundle file under the data root; null, and an error line, when it is missing or no bundle.</summary>
+    public static Bundle? loadBundle(string name) => Bundle.LoadFromFile(DataPath + name);
+
     private static bool IsDevice => Application.IsMobilePlatform || Application.Platform == Platform.Console;
 }

@@ -1,3 +1,4 @@
+using Engine.Particles;
 using Engine.Tweening;
 using Engine.UI;
 
@@ -18,11 +19,14 @@ public sealed class UIButtonHelper : Behaviour, IPointerDownHandler, IPointerCli
     public bool has_particleSystem;
 
     private Button? curBtn;
+    private ParticleSystem[] psList = [];
     private bool isPressed;
 
     private bool IsAllowed => UseAnim && curBtn is { Interactable: true, Enabled: true };
 
-    private IEnumerable<Transform> Targets => [ParentTrans.OrNull() ?? Transform];
+    private IEnumerable<ParticleSystem> Particles => psList.Where(ps => ps.IsAlive());
+
+    private IEnumerable<Transform> Targets => [ParentTrans.OrNull() ?? Transform, .. Particles.Select(ps => ps.Transform)];
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -31,6 +35,9 @@ public sealed class UIButtonHelper : Behaviour, IPointerDownHandler, IPointerCli
 
         foreach (var target in Targets)
             ScaleTo(target, alteration_x);
+
+        foreach (var particles in Particles)
+            particles.Play();
 
         isPressed = true;
     }
@@ -43,7 +50,11 @@ public sealed class UIButtonHelper : Behaviour, IPointerDownHandler, IPointerCli
             Settle();
     }
 
-    protected override void Start() => curBtn = GetComponent<Button>();
+    protected override void Start()
+    {
+        curBtn = GetComponent<Button>();
+        psList = has_particleSystem ? GetComponentsInChildren<ParticleSystem>() : [];
+    }
 
     private static Tween ScaleTo(Transform target, float scale) => Tweens.Scale(target, scale, StepSeconds);
 
