@@ -8,6 +8,8 @@ namespace LuaBinding;
 /// </summary>
 internal sealed class Callback(LuaFunction function)
 {
+    public bool IsAlive => function.IsAlive;
+
     /// <summary>The method that has the delegate type's signature; null when scripts cannot stand behind that type.</summary>
     public static MethodInfo? MethodFor(Type delegateType)
     {

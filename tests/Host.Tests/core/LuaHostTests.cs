@@ -28,7 +28,9 @@ public sealed class LuaHostTests : IDisposable
         WritePack("dravik", (LuaPacks.LibraryAssetName("event.lua"), "return 'library'"));
         Start();
 
-        Assert.Equal(["game", "game", "library"], rig.Run("return require 'Common.util', require 'Common/util', require 'event'"));
+        Assert.Equal(
+            ["game", "game", "library"],
+            rig.Run("return require 'Common.util', require 'Common/util', require 'event'"));
         Assert.Equal("[1]", rig.Eval<string>("require 'pb' and require 'protobuf.c' and require 'cjson.safe'.encode { 1 }"));
         Assert.Contains("cannot open", Assert.Throws<LuaException>(() => lua.DoFile("Logic/None")).Message);
         Assert.Contains("logic/none.lua============================", rig.Lines);

@@ -93,13 +93,22 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
-    public void TimersAndListenersOfAClosedStateAreInert()
+    public void TimersAndListenersOfAClosedStateAreInertAndDropped()
     {
-        rig.Run("TimerManager.runTimeUpdate(0.01, note 'a') CoreMgr.events:AddEventListener('E', note 'b')");
+        rig.Run("""
+            TimerManager.runTimeUpdate(0.01, note 'a')
+            TimerManager.runTimeUpdateWithParam(0.01, note 'b', 0)
+            CoreMgr.events:AddEventListener('E', note 'c')
+            """);
         rig.LuaManager.Close();
         CoreMgr.events.DispatchEvent("E");
         rig.StepSeconds(0.3);
-        TimerManager.Clear();
+        Assert.False(TimerManager.IsLive(1000) || TimerManager.IsLive(1001));
+
+        // With its last listener dropped, the event is not queued and so arms no timer.
+        CoreMgr.events.AddEventListener("E", null);
+        CoreMgr.events.DispatchEvent("E");
+        Assert.False(TimerManager.IsLive(TimerManager.RandomTaskId() - 1));
         Assert.Empty(rig.Errors);
     }
 }

@@ -14,7 +14,8 @@ public sealed class CodecTests
             end
             eq(MyUtil.DecompressString 'H4sIAAAAAAAAA8tIzcnJBwCGphA2BQAAAA==', 'hello')
             eq(MyUtil.DecompressString 'not base64', nil) eq(MyUtil.DecompressString 'AAAA', nil)
-            fails('incomplete', MyUtil.GetBtyteToString, MyUtil.GetChangeByte('a text that is cut', ''):ToBinaryString():sub(1, -12))
+            local whole = MyUtil.GetChangeByte('a text that is cut', ''):ToBinaryString()
+            fails('incomplete', MyUtil.GetBtyteToString, whole:sub(1, -12))
 
             eq(MyUtil.GetBytesToArray('Å\2', 6, 2)[0], 1105) eq(MyUtil.GetBytesToArray('a', 6, 2), nil)
             eq(MyUtil.GetDataFromISO88591 '\1\1果\0', '257,63') eq(MyUtil.GetDataFromISO88591 'a', '')

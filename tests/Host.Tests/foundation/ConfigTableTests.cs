@@ -13,9 +13,11 @@ public sealed class ConfigTableTests : IDisposable
     [Fact]
     public void RowsAreWrittenAndReadInColumnOrder()
     {
-        Assert.Equal("01000000" + OneSound, Convert.ToHexString(new T_gameSoundMgr().Encode("""[{"Type":2,"Path":"a","Id":5}]""")));
+        byte[] sounds = new T_gameSoundMgr().Encode("""[{"Type":2,"Path":"a","Id":5}]""");
+        Assert.Equal("01000000" + OneSound, Convert.ToHexString(sounds));
 
-        var looks = Install(new T_PresentationMgr(), """[{"IndexID":1,"Name":"龙","DownInUI":[1.5],"Change":[-2]},{"IndexID":2}]""");
+        var looks = Install(
+            new T_PresentationMgr(), """[{"IndexID":1,"Name":"龙","DownInUI":[1.5],"Change":[-2]},{"IndexID":2}]""");
         var row = looks.GetData(1)!.Clone();
         Assert.Equal(("龙", 1.5f, -2, true), (row.Name, row.DownInUI[0], row.Change[0], looks.HasData(2)));
 
@@ -57,7 +59,8 @@ public sealed class ConfigTableTests : IDisposable
     [Fact]
     public void TheCopyUnderTheDataRootWinsOverThePackagedOne()
     {
-        foreach (var (table, json) in new (ConfigTable, string)[] { (new T_UIItemMgr(), """[{"Uid":8}]"""), (new T_gameSoundMgr(), "[{}]") })
+        (ConfigTable, string)[] packaged = [(new T_UIItemMgr(), """[{"Uid":8}]"""), (new T_gameSoundMgr(), "[{}]")];
+        foreach (var (table, json) in packaged)
             AtomicFile.WriteAllBytes(MyUtil.AppPath() + table.FileName, table.Encode(json));
         Install(new T_gameSoundMgr(), """[{"Id":9}]""");
 

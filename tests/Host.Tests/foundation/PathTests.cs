@@ -16,7 +16,8 @@ public sealed class PathTests
         ];
         foreach (var (platform, mode, data, framework, content) in cases)
         {
-            rig.Engine.Facts = new() { Platform = platform, PersistentDataPath = "/d", DataPath = "/p/app", StreamingAssetsPath = "/s" };
+            rig.Engine.Facts =
+                new() { Platform = platform, PersistentDataPath = "/d", DataPath = "/p/app", StreamingAssetsPath = "/s" };
             AppConst.WorkMode = mode;
             Assert.Equal((data, framework, content), (MyUtil.DataPath, Util.DataPath, MyUtil.GetRelativePath()));
         }

@@ -15,7 +15,18 @@ public sealed class EventMgr : Behaviour
     /// <summary>A listener, called with the event's name and its argument.</summary>
     public delegate void EventFunc(string e, object? data);
 
-    public void AddEventListener(string e, EventFunc? func) => events[e] = events.GetValueOrDefault(e) + func;
+    public void AddEventListener(string e, EventFunc? func)
+    {
+        // Restarted scripts register again; the listeners of their closed state would otherwise pile up.
+        var listeners = events.GetValueOrDefault(e);
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            if (listener.IsInert())
+                listeners -= listener;
+        }
+
+        events[e] = listeners + func;
+    }
 
     /// <summary>Removes the latest registration of this listener.</summary>
     public void RemoveEventListener(string e, EventFunc? func)

@@ -54,7 +54,7 @@ public sealed class LuaManager : Manager
 
     public void DoFile(string filename) => Lua.DoFile(filename);
 
-    /// <summary>Calls the global function of a dotted name. Null without a state or a function; its errors reach the caller.</summary>
+    /// <summary>Calls a global function by dotted name. Null without a state or a function; errors reach the caller.</summary>
     public object?[]? CallFunction(string funcName, params object?[]? args)
     {
         if (getLua is null)

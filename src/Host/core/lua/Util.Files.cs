@@ -12,7 +12,8 @@ public static partial class Util
     public static string GetRelativePath() => Application.IsEditor ? PathUtil.EditorContentUrl : Application.StreamingAssetsPath;
 
     /// <summary>The packaged content: a URL on Android, a plain path elsewhere.</summary>
-    public static string AppContentPath() => Application.Platform == Platform.Android ? MyUtil.AppContentPath() : MyUtil.AppPath();
+    public static string AppContentPath() =>
+        Application.Platform == Platform.Android ? MyUtil.AppContentPath() : MyUtil.AppPath();
 
     public static string GetFileText(string path) => File.ReadAllText(path);
 

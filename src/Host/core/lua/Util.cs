@@ -30,7 +30,7 @@ public static partial class Util
 
     public static void LogError(string? str) => Engine.Log.Error(str);
 
-    /// <summary>1 the processor, 2 its cores, 3 the device model, 4 to 6 the graphics device's name, vendor and version.</summary>
+    /// <summary>1 processor, 2 cores, 3 device model, 4 to 6 the graphics device's name, vendor and version.</summary>
     public static string GetPhoneInfo(int pKey) => (pKey switch
     {
         1 => Application.Facts.Processor,

@@ -69,7 +69,7 @@ public sealed class Timer
             return;
 
         firings = (firings + 1) % Endless;
-        if (once || firings >= loops)
+        if (once || firings >= loops || callback.IsInert)
             TimerManager.RemoveTimer(id);
     }
 }

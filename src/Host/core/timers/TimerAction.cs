@@ -1,6 +1,9 @@
 /// <summary>What a timer calls: a plain action, an action with an argument, or a Lua function, which the timer owns.</summary>
 internal readonly struct TimerAction(object? target, object? argument = null)
 {
+    /// <summary>Whether the target belongs to a Lua state that a restart has closed.</summary>
+    public bool IsInert => target is LuaFunction { IsAlive: false } || (target is Delegate action && action.IsInert());
+
     /// <summary>Calls the target. Its failure is logged, so that the firing completes and the other timers still run.</summary>
     public void Invoke()
     {

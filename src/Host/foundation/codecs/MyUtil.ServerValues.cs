@@ -30,7 +30,8 @@ public static partial class MyUtil
     public static string ChineseToBinary(string s) => string.Concat(Encoding.Unicode.GetBytes(s).Select(b => b.ToString("b8")));
 
     public static string BinaryToChinese(string input) =>
-        Encoding.Unicode.GetString([.. Enumerable.Range(0, input.Length / 8).Select(i => Convert.ToByte(input.Substring(i * 8, 8), 2))]);
+        Encoding.Unicode.GetString(
+            [.. Enumerable.Range(0, input.Length / 8).Select(i => Convert.ToByte(input.Substring(i * 8, 8), 2))]);
 
     private static IEnumerable<byte[]> BytePairs(string text) => text.Select(c => (byte)(c <= 0xFF ? c : '?')).Chunk(2);
 }

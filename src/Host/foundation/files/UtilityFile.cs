@@ -17,7 +17,7 @@ public static class UtilityFile
             File.Delete(file);
     }
 
-    /// <summary>Lists a tree's files, sub-folders first. Those under the persistent data folder are named relative to it.</summary>
+    /// <summary>Lists a tree's files, sub-folders first. Names under the persistent data folder are relative.</summary>
     public static List<string> GetDirFiles(string dir, List<string>? result = null)
     {
         string persistent = Path.GetFullPath(Application.PersistentDataPath + "/");

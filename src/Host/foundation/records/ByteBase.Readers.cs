@@ -31,7 +31,7 @@ public partial class ByteBase
 
     public Vector3[] ReadArrayVector3() => ReadArray(ReadVector3);
 
-    /// <summary>Lets a count from the data through only if it cannot make a read reserve far more than the stream holds.</summary>
+    /// <summary>Refuses a count that would make a read reserve far more than the stream holds.</summary>
     internal int Plausible(int count)
     {
         long remaining = Math.Max(Stream.Length - Stream.Position, 0);
