@@ -59,8 +59,12 @@ public sealed class TextTests : IDisposable
         Assert.NotEqual(0, font.GlyphOf('果').Id);
         Assert.Throws<InvalidDataException>(() => Font.Decode([1, 2, 3]));
 
-        Labels.Add<Text>("Haven", new Rect(10, 10, 200, 40)).Font = font;
+        var label = Labels.Add<Text>("Haven", new Rect(10, 10, 200, 40));
+        label.Font = font;
+        _rig.Step();
         EngineObject.DestroyImmediate(font);
+        label.Generator.FillMesh(new MeshBuilder(), default, 3);
+        label.FontSize++;
         Assert.True(_rig.Draw().Count(Color.Black, 40) > 50);
     }
 

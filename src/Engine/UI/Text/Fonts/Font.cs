@@ -37,6 +37,10 @@ public sealed class Font : EngineObject
         return glyph;
     }
 
-    // The face is left to its finalisers, since a layout that was made with it may still be drawn.
-    protected override void Release() => _glyphs.Clear();
+    protected override void Release()
+    {
+        _glyphs.Clear();
+        if (_own is not null)
+            _fonts.Close(_own);
+    }
 }

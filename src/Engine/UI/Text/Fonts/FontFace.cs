@@ -9,13 +9,14 @@ internal sealed class FontFace : IDisposable
     private const float ItalicSkew = -0.21f;
 
     private readonly SKTypeface _typeface;
+    private readonly bool _ownsTypeface;
     private readonly SKFont _measuring;
     private readonly SKFont _drawing;
     private readonly Dictionary<ushort, Glyph> _glyphs = [];
 
-    public FontFace(SKTypeface typeface)
+    public FontFace(SKTypeface typeface, bool ownsTypeface = false)
     {
-        _typeface = typeface;
+        (_typeface, _ownsTypeface) = (typeface, ownsTypeface);
         _measuring = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         // Slight hinting sharpens horizontal strokes and leaves the widths alone.
         _drawing = new SKFont(typeface) { Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias, Subpixel = true };
@@ -39,7 +40,7 @@ internal sealed class FontFace : IDisposable
     {
         using var data = SKData.CreateCopy(file);
         return SKTypeface.FromData(data) is { GlyphCount: > 0 } typeface
-            ? new FontFace(typeface)
+            ? new FontFace(typeface, ownsTypeface: true)
             : throw new InvalidDataException("not a TrueType or OpenType font");
     }
 
@@ -70,11 +71,13 @@ internal sealed class FontFace : IDisposable
         return bitmap;
     }
 
-    // The typeface is left to its finaliser: the system's are shared by every engine of the process.
     public void Dispose()
     {
         _measuring.Dispose();
         _drawing.Dispose();
+        // The system's typefaces are shared by every engine of the process.
+        if (_ownsTypeface)
+            _typeface.Dispose();
     }
 
     private Glyph GlyphOf(ushort id)

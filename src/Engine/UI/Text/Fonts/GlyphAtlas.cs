@@ -51,6 +51,16 @@ internal sealed class GlyphAtlas
             new Vector2(area.Right, area.Top) / Texture.Width);
     }
 
+    /// <summary>Lets go of a face. The room of its pictures comes back when the atlas next starts afresh.</summary>
+    public void Forget(FontFace face)
+    {
+        foreach (var key in _pictures.Keys)
+        {
+            if (key.Glyph.Face == face)
+                _pictures.Remove(key);
+        }
+    }
+
     private PixelRect Place(int width, int height)
     {
         int x, y;

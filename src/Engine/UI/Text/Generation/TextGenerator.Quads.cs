@@ -18,6 +18,8 @@ public sealed partial class TextGenerator
     /// </summary>
     public void FillMesh(MeshBuilder mesh, Color32 color, float pixelsPerUnit)
     {
+        if (_font is { IsDestroyed: true })
+            Generate(_text!, _settings);
         var atlas = FontModule.Current.Atlas;
         int version;
         do

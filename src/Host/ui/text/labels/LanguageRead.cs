@@ -12,12 +12,14 @@ public class LanguageRead
     /// The shared lookup; none while the Lua manager has no state yet. One that is made before there is a Lua manager
     /// finds no texts until the next restart.
     /// </summary>
-    public static LanguageRead? Instance => instance ??= AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua).OrNull() switch
+    public static LanguageRead? Instance => instance ??= Manager switch
     {
         null => new LanguageRead(),
         { getLua: { } lua } => new LanguageRead { fun = lua.GetFunction("getLocalizerText") },
         _ => null,
     };
+
+    private static LuaManager? Manager => AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua).OrNull();
 
     /// <summary>The text of an id in the present language; empty when the scripts cannot give one.</summary>
     public string GetText(string? id)
