@@ -1,0 +1,105 @@
+public sealed partial class StartLogic
+{
+    private const int ErrorKeyLength = 300;
+
+    /// <summary>The errors uploaded by this process, by the start of their text.</summary>
+    public static Dictionary<string, ErrLogData> errlogdt = [];
+
+    private static IEnumerable<StartStep> AllSteps => Enum.GetValues<StartStep>().Concat(ScriptSteps.Cast<StartStep>());
+
+    private static int[] ScriptSteps =>
+    [
+        111, 116, 1161, 1162, 117, 118, 119, 1191, 121, .. Enumerable.Range(117120, 10), .. Enumerable.Range(121130, 4),
+        .. Enumerable.Range(121001, 18), .. Enumerable.Range(133500, 3),
+    ];
+
+    private static int AppType => AppConst.TargetPlat == nameof(TargetPlatform.IOS) ? 1 : 0;
+
+    /// <summary>Reports a start-up step, unless this device already has. Returns whether a request was started.</summary>
+    public bool FindNewAPPSend(int id)
+    {
+        if (!UsesServer)
+            return false;
+        Loger.Log($"{isFistLoad}====提交版本信息=={id}  isDebug:{isDebug}");
+        string mark = PingMark((StartStep)id);
+        if (!isDebug || Preferences.HasKey(mark))
+            return false;
+
+        string root = WorkMode == WorkModeDef.Release ? PlatformData.vesion.jsonUrl : PlatformData.vesion.dotLink;
+        string device = Uri.EscapeDataString(Application.DeviceId);
+        string address = $"{root}setSetp?device={device}&type={id}&version={GetCustomVersion()}&apptype={AppType}";
+        Loger.infoRoleMess("====新APP打点========" + address);
+        StartRoutine(CheckHttpRequestrian(address, null, _ =>
+        {
+            Loger.Info("===FindNewAPPSend=======SCU=====" + id);
+            Preferences.SetInt(mark, 1);
+        }, time: 1));
+        return true;
+    }
+
+    /// <summary>Uploads an error text, unless this process has uploaded one that starts the same.</summary>
+    public void SetSentErrLog(string log)
+    {
+        if (WorkMode == WorkModeDef.Editor)
+            return;
+        var error = new ErrLogData
+        {
+            rid = Preferences.GetString("RoleRid"),
+            reason = buindVerison,
+            resVersion = PlatformData.vesion.version,
+            appType = AppType,
+        };
+        if (!errlogdt.TryAdd(log[..Math.Min(log.Length, ErrorKeyLength)], error))
+            return;
+
+        string query = $"rid={Uri.EscapeDataString(error.rid)}&resVersion={Uri.EscapeDataString(error.resVersion)}"
+            + $"&type={error.type}&appType={error.appType}";
+        MyUtil.LuaHttpPostText($"{PlatformData.vesion.jsonUrl}saveClientLog?{query}", log.Trim(), null, 1);
+    }
+
+    /// <summary>Uploads an error text through the launcher, where there is one.</summary>
+    internal static void Report(string error) => Instance.OrNull()?.SetSentErrLog(error);
+
+    /// <summary>The preference that says that a step has been reported.</summary>
+    internal static string PingMark(StartStep step) => $"NewAPP_{(int)step}";
+
+    internal void Ping(StartStep step) => FindNewAPPSend((int)step);
+
+    internal void PingWhenNew(StartStep step)
+    {
+        if (isNew)
+            Ping(step);
+    }
+
+    internal void PingOnFirstRun(StartStep step)
+    {
+        if (isFistLoad)
+            Ping(step);
+    }
+
+    /// <summary>Starts the funnel over when the version record asks for that, and closes it otherwise.</summary>
+    internal void SetAppLog()
+    {
+        Loger.Info("======startUpServer==========" + PlatformData.vesion.startUpServer);
+        if (PlatformData.vesion.startUpServer != "true")
+        {
+            Preferences.SetInt(PingMark(StartStep.FunnelEnd), 1);
+            WorldMgr.isFirstLoad = false;
+        }
+        else if (!WorldMgr.isFirstLoad)
+        {
+            LocalContent.Delete(LocalContent.FirstRunMarkPath);
+            WorldMgr.isFirstLoad = true;
+            foreach (var step in AllSteps)
+                Preferences.DeleteKey(PingMark(step));
+            Preferences.SetInt(PingMark(StartStep.FunnelStart), 1);
+            Ping(StartStep.RecordStepOver);
+        }
+    }
+
+    internal void _OnlogHandel(LogEntry line)
+    {
+        if (line.Level == LogLevel.Error)
+            SetSentErrLog($"{line.Text}\n{line.Stack}");
+    }
+}

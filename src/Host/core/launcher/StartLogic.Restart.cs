@@ -1,0 +1,69 @@
+using Kestrune;
+
+public sealed partial class StartLogic
+{
+    internal bool isRestart;
+
+    /// <summary>Whether a repair has been started and the scripts have not come up since.</summary>
+    internal bool IsRepairing { get; set; }
+
+    /// <summary>The soft restart: clears the running game and runs the start-up routine again.</summary>
+    /// <param name="isCheckVs">Counts the run as the first of an install.</param>
+    /// <param name="reLoadFirstCheck">Unloads every bundle before the manifest is loaded.</param>
+    public void ReStartUpData(bool isCheckVs = false, bool reLoadFirstCheck = false)
+    {
+        StopStartUp();
+        ShowloadGameObj();
+        SetShowLoadText("");
+        WorkMode = fistMode;
+        GameManager.ins?.ClearLua();
+        LanguageRead.Instance.OnDestroy();
+        MyUtil.ClearCG();
+
+        startOver.SetActive(true);
+        isRestart = true;
+        MyUtil.RemoveChild(MainUI);
+        MyUtil.RemoveChild(ChildUI);
+        MyUtil.RemoveChild(TipsLayerUI);
+        RunStartUp();
+        isFistLoad |= isCheckVs;
+        isReLoadFirst |= reLoadFirstCheck;
+    }
+
+    /// <summary>
+    /// Restarts with the packaged content installed afresh, to be updated as usual. When that has just been tried,
+    /// the player is told instead, so that nothing loops unattended.
+    /// </summary>
+    internal void Repair(string reason, bool reloadBundles)
+    {
+        LocalContent.Invalidate();
+        if (IsRepairing)
+        {
+            Loger.Error(reason);
+            Fail(reason);
+            return;
+        }
+        Loger.InfoErr(reason + " Installing the content again.");
+        IsRepairing = true;
+        ReStartUpData(true, reloadBundles);
+    }
+
+    /// <summary>Ends start-up with the box, which gives the reason and restarts when it is confirmed.</summary>
+    internal void Fail(Exception error) => Fail(error.Message);
+
+    private void Fail(string reason)
+    {
+        StopStartUp();
+        IsRepairing = false;
+
+        // A script's error comes with its traceback, which belongs in the log.
+        reason = reason.Split('\n')[0];
+        ShowWarnBox(loginmsg.ContainsKey(LauncherText.UpdateFailed) ? $"{GetLanguange(LauncherText.UpdateFailed)}\n{reason}" : reason);
+    }
+
+    private void StopStartUp()
+    {
+        StopRoutine(startUp);
+        GameManager.ins?.StopUpdate();
+    }
+}

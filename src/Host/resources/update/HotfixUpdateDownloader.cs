@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Net;
+using Engine.Web;
+
+/// <summary>A worker that takes tasks off a shared list, and fetches each until it succeeds or has no retries left.</summary>
+public sealed class HotfixUpdateDownloader(Behaviour host, Queue<HotfixUpdateDownloadTask> mTaskList) : IDisposable
+{
+    private const float SecondsAfterHttpError = 2;
+    private const float SecondsBeforeOrigin = 1;
+
+    private WebRequest? mRequest;
+
+    public bool IsRunning { get; private set; }
+
+    public IEnumerator Process()
+    {
+        IsRunning = true;
+        while (mTaskList.TryDequeue(out var task))
+            yield return host.StartRoutine(Fetch(task)); // On its own, so that a failing callback ends only its task.
+        IsRunning = false;
+    }
+
+    public void Dispose() => mRequest?.Dispose();
+
+    private IEnumerator Fetch(HotfixUpdateDownloadTask task)
+    {
+        while (!task.IsCancelled)
+        {
+            float? pause;
+            using (mRequest = WebRequest.Get(task.Url))
+            {
+                mRequest.Timeout = task.timeOut;
+                mRequest.Send();
+                while (!mRequest.IsDone && !task.IsCancelled)
+                    yield return null;
+                pause = task.IsCancelled ? null : Examine(task, mRequest);
+            }
+            mRequest = null;
+            if (pause is null)
+                yield break;
+
+            task.TryTimes--;
+            yield return Wait.RealSeconds(pause.Value);
+        }
+    }
+
+    /// <summary>Deals with a finished request. Returns the pause before the next attempt, or null when the task is over.</summary>
+    private static float? Examine(HotfixUpdateDownloadTask task, WebRequest request)
+    {
+        task.IsNotFound = request.ResponseCode == (int)HttpStatusCode.NotFound;
+        if (request.IsHttpError || request.IsNetworkError)
+        {
+            task.OnError?.Invoke(task, request.Error!);
+            if (task.TryTimes <= 0)
+                return null;
+            if (request.IsHttpError)
+                return SecondsAfterHttpError;
+        }
+        else if (HasExpectedDigest(task, request.Data))
+        {
+            Accept(task, request.Data);
+            return null;
+        }
+        else if (task.TryTimes <= 0)
+        {
+            StartLogic.Report("文件MD5 失败:" + task.Url);
+            task.OnError?.Invoke(task, "MD5 validation failed.");
+            return null;
+        }
+
+        task.Url = task.urlWeb ?? task.Url;
+        Loger.Error("    MD5 失败:    正在读取源站资源:" + task.Url);
+        return SecondsBeforeOrigin;
+    }
+
+    private static bool HasExpectedDigest(HotfixUpdateDownloadTask task, byte[] body)
+    {
+        if (string.IsNullOrEmpty(task.MD5) || MD5Hash.Verify(body, task.MD5))
+            return true;
+        Loger.Error($"  MD5 失败 本地MD5:{task.MD5}  下载:{MD5Hash.Get(body)}  URL:{task.Url}");
+        return false;
+    }
+
+    private static void Accept(HotfixUpdateDownloadTask task, byte[] body)
+    {
+        try
+        {
+            if (task.TargetFile is { } file)
+            {
+                file.Position = task.OffsetIndex;
+                file.Write(body);
+                file.Flush(flushToDisk: true);
+                file.Position = 0;
+            }
+        }
+        catch (IOException failure)
+        {
+            // Fetching it again would not make room on the disk.
+            task.TryTimes = 0;
+            task.OnError?.Invoke(task, failure.Message);
+            return;
+        }
+        task.IsDownloadFinish = true;
+        task.OnSuccess?.Invoke(task, body);
+    }
+}
