@@ -21,15 +21,14 @@ public sealed partial class StartLogic
     private Transform TipsLayerUI = null!;
 
     /// <summary>The launcher's text of an id in the device's language, or else in English.</summary>
-    public static string GetLanguange(string id) =>
-        (TepraloSDKTool.GetLocalLanguange() == "zh_CN" ? loginmsg[id].cn : null) ?? loginmsg[id].en ?? "";
+    public static string GetLanguange(string id) => loginmsg[id].LauncherText(TepraloSDKTool.GetLocalLanguange());
 
     /// <summary>The form for scripts that call it on the instance.</summary>
     public static string GetLanguange(StartLogic _, string id) => GetLanguange(id);
 
-    public void SetShowLoadText(string str) => LoadText.Value = str;
+    public void SetShowLoadText(string str) => LoadText.text = str;
 
-    public void SetLoadTips(string str) => LoadTips.Value = str;
+    public void SetLoadTips(string str) => LoadTips.text = str;
 
     public void HideLoadText()
     {

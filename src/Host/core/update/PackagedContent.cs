@@ -15,7 +15,7 @@ internal static class PackagedContent
             request.SetHeader("Content-Type", "application/json");
             request.Timeout = timeoutSeconds;
             yield return request.Send();
-            if (request.IsHttpError || request.IsNetworkError)
+            if (request.Failed)
                 fail(request.Error!);
             else
                 take(request.Data);

@@ -37,7 +37,7 @@ internal sealed class RetryingGet(string address, int attemptsMade = 0)
 
     private bool Conclude(WebRequest request, bool isLastAttempt)
     {
-        if (!request.IsHttpError && !request.IsNetworkError && Accept(request))
+        if (!request.Failed && Accept(request))
         {
             Trace(7, request);
             OnSuccess?.Invoke(request);

@@ -58,7 +58,7 @@ internal sealed class SubPackageCheck(StartLogic launcher, string name)
             using var request = WebRequest.Get(webfile);
             request.Timeout = TimeoutSeconds;
             yield return request.Send();
-            if (!request.IsHttpError && !request.IsNetworkError)
+            if (!request.Failed)
             {
                 serverList = request.Text;
                 Loger.infoRoleMess("远程文件:" + serverList);

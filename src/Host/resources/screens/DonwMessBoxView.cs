@@ -39,7 +39,7 @@ public sealed class DonwMessBoxView : UIBaseWindow
         "Please update the game to experience the latest game version content!\n\n"
             + "Please Note: Do not delete or uninstall the game, this may cause your loss of gmae saves.");
 
-    public void SetDetailTxt(string text) => detailTxt?.Value = text;
+    public void SetDetailTxt(string text) => detailTxt?.text = text;
 
     public void Remove() => OnClose();
 
@@ -70,9 +70,9 @@ public sealed class DonwMessBoxView : UIBaseWindow
     private void ShowMessage(string chinese, string englishTitle, string english)
     {
         bool isChinese = GetLanguage() == "zh_CN";
-        titleTxt?.Value = isChinese ? "提 示" : englishTitle;
-        btnTxt?.Value = isChinese ? "确 认" : "Confirm";
-        cancleTxt?.Value = isChinese ? "取消" : "Cancel";
+        titleTxt?.text = isChinese ? "提 示" : englishTitle;
+        btnTxt?.text = isChinese ? "确 认" : "Confirm";
+        cancleTxt?.text = isChinese ? "取消" : "Cancel";
         SetDetailTxt(isChinese ? chinese : english);
     }
 }

@@ -35,7 +35,7 @@ public sealed class DownPanel : Behaviour
     protected override void Awake()
     {
         FindWidgets();
-        DownBl.Value = "";
+        DownBl.text = "";
         Place(width: 0, iconX: 0);
 
         var panel = (RectTransform)Transform;
@@ -99,7 +99,7 @@ public sealed class DownPanel : Behaviour
         runIcoTram.LocalPosition = new Vector3(iconX, 0, 0);
     }
 
-    private void UpRunProgress() => DownBl.Value = WorldMgr.loadingBaiFenbi + WorldMgr.loadingDonwMsg;
+    private void UpRunProgress() => DownBl.text = WorldMgr.loadingBaiFenbi + WorldMgr.loadingDonwMsg;
 
     private void BackMess(string eventName, object? data) => advalue = float.Parse($"{data}");
 

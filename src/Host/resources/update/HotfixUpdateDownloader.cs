@@ -47,8 +47,8 @@ public sealed class HotfixUpdateDownloader(Behaviour host, Queue<HotfixUpdateDow
     /// <summary>Deals with a finished request. Returns the pause before the next attempt, or null when the task is over.</summary>
     private static float? Examine(HotfixUpdateDownloadTask task, WebRequest request)
     {
-        task.IsNotFound = request.ResponseCode == (int)HttpStatusCode.NotFound;
-        if (request.IsHttpError || request.IsNetworkError)
+        task.IsNotFound = request.StatusCode == (int)HttpStatusCode.NotFound;
+        if (request.Failed)
         {
             task.OnError?.Invoke(task, request.Error!);
             if (task.TryTimes <= 0)
