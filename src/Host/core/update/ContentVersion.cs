@@ -2,7 +2,7 @@ using System.Globalization;
 
 /// <summary>A version text, "major.minor.patch". Major and minor name a build; patches are downloaded within one.</summary>
 /// <param name="Folder">The build's folder on the server, such as "/v1.2".</param>
-internal readonly record struct ContentVersion(int Major, int Minor, int Patch, string Folder)
+public readonly record struct ContentVersion(int Major, int Minor, int Patch, string Folder)
 {
     public static ContentVersion Parse(string? text) =>
         TryParse(text) ?? throw new InvalidDataException($"\"{text}\" is not a version such as 1.2.5.");

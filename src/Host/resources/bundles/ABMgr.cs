@@ -8,8 +8,6 @@ using Engine.Web;
 [LuaExport]
 public sealed partial class ABMgr
 {
-    private const string ManifestAsset = "AssetBundleManifest";
-
     /// <summary>The reference count of each loaded bundle.</summary>
     private readonly Dictionary<string, int> loadBundlesTop = [];
 
@@ -114,7 +112,7 @@ public sealed partial class ABMgr
         Bundle.UnloadAll(true);
         if (Bundle.LoadFromMemory(bytes) is { } assetbundle)
         {
-            manifest = assetbundle.LoadAsset<BundleManifest>(ManifestAsset);
+            manifest = assetbundle.LoadAsset<BundleManifest>(BundleManifest.AssetName);
             return true;
         }
 

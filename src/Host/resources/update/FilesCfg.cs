@@ -13,7 +13,7 @@ public sealed partial class FilesCfg
     {
         try
         {
-            var list = JsonSerializer.Deserialize(MyUtil.TextDecrypt([.. bytes], key), Json.Default.FilesCfg);
+            var list = JsonSerializer.Deserialize(MyUtil.TextDecrypt([.. bytes], key), FilesCfgJson.Default.FilesCfg);
             return list?.items is null || list.items.Exists(item => item?.respath is null) ? null : list;
         }
         catch (JsonException)
@@ -23,7 +23,7 @@ public sealed partial class FilesCfg
     }
 
     /// <summary>The file form: JSON, scrambled with <paramref name="key"/>.</summary>
-    public byte[] ToBytes(string key) => MyUtil.TextEncrypt(JsonSerializer.Serialize(this, Json.Default.FilesCfg), key);
+    public byte[] ToBytes(string key) => MyUtil.TextEncrypt(JsonSerializer.Serialize(this, FilesCfgJson.Default.FilesCfg), key);
 
     /// <summary>
     /// The entries of <paramref name="cfgNew"/> whose reference digest this list lacks. The others take this list's MD5.
@@ -53,7 +53,7 @@ public sealed partial class FilesCfg
         ? null
         : new FilesCfg { items = items.FindAll(item => !removeDirNames.Any(item.respath.Contains)) };
 
-    [JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowReadingFromString)]
+    [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(FilesCfg))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class FilesCfgJson : JsonSerializerContext;
 }

@@ -1,10 +1,10 @@
 using System.Collections;
-using System.Net;
 using Engine.Web;
 
 /// <summary>A worker that takes tasks off a shared list, and fetches each until it succeeds or has no retries left.</summary>
 public sealed class HotfixUpdateDownloader(Behaviour host, Queue<HotfixUpdateDownloadTask> mTaskList) : IDisposable
 {
+    private const int NotFound = 404;
     private const float SecondsAfterHttpError = 2;
     private const float SecondsBeforeOrigin = 1;
 
@@ -47,7 +47,7 @@ public sealed class HotfixUpdateDownloader(Behaviour host, Queue<HotfixUpdateDow
     /// <summary>Deals with a finished request. Returns the pause before the next attempt, or null when the task is over.</summary>
     private static float? Examine(HotfixUpdateDownloadTask task, WebRequest request)
     {
-        task.IsNotFound = request.StatusCode == (int)HttpStatusCode.NotFound;
+        task.IsNotFound = request.StatusCode == NotFound;
         if (request.Failed)
         {
             task.OnError?.Invoke(task, request.Error!);

@@ -1,0 +1,82 @@
+using System.Text;
+using System.Text.Json;
+using Engine;
+
+namespace Packer;
+
+/// <summary>Packs the settings, the launcher's records, the config tables and the JSON data, and lists what was packed.</summary>
+internal static class DataPacker
+{
+    private const string BuildVersionFile = "vantarVersion.json";
+
+    public static Settings PackSettings(ContentSource source, ApplicationFiles output)
+    {
+        output.Root[Settings.FileName] = source.Read(Settings.FileName);
+        try
+        {
+            return Settings.Load(source.Describe(Settings.FileName));
+        }
+        catch (InvalidDataException mistake)
+        {
+            string file = source.Describe(Settings.FileName);
+            throw new ContentException(file, mistake.Message.Replace($"{file}: ", ""));
+        }
+    }
+
+    /// <summary>The records stay off the file list: an update must write its version record last.</summary>
+    public static void PackRecords(ContentSource source, ApplicationFiles output)
+    {
+        if (ContentVersion.TryParse(Record("version.json", Vesion.FromJson).version) is null)
+            throw new ContentException(source.Describe("version.json"), "the version must be three numbers, such as 1.2.5");
+        Record("loginErrtips.json", TipsItem.TableFromJson);
+        Record("logintips.json", TipsList.FromJson);
+        if (source.Has(BuildVersionFile))
+            output.Unlisted[BuildVersionFile] = source.Read(BuildVersionFile);
+
+        T Record<T>(string path, Func<string, T> parse)
+        {
+            output.Unlisted[path] = source.Read(path);
+            return Parse(source, path, parse);
+        }
+    }
+
+    public static void PackData(ContentSource source, ApplicationFiles output)
+    {
+        foreach (string path in source.FilesIn("json").Select(file => $"json/{file}"))
+            output.Listed[path] = source.Read(path);
+
+        var tables = ConfigTable.All.ToDictionary(table => table.Name + ".json");
+        foreach (string file in source.FilesIn("config"))
+        {
+            string path = $"config/{file}";
+            if (!tables.TryGetValue(file, out var table))
+                throw new ContentException(source.Describe(path), $"the tables are {string.Join(", ", tables.Keys)}");
+            output.Listed[table.FileName] = Parse(source, path, table.Encode);
+        }
+    }
+
+    public static void WriteFileList(Settings settings, ApplicationFiles output)
+    {
+        var list = new FilesCfg();
+        foreach (var (path, bytes) in output.Listed)
+        {
+            string md5 = MD5Hash.Get(bytes);
+            list.items.Add(new FilesItem { respath = "/" + path, md5 = md5, pmd5 = md5, size = bytes.Length.ToString() });
+        }
+        output.Unlisted[FilesCfg.FileName] = list.ToBytes(settings.Md5Pass);
+    }
+
+    private static T Parse<T>(ContentSource source, string path, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(Encoding.UTF8.GetString(source.Read(path)).TrimStart('\uFEFF'));
+        }
+        catch (JsonException mistake)
+        {
+            string reason = mistake.Message.Split(" LineNumber:")[0].TrimEnd(' ', '|');
+            var (line, column) = (mistake.LineNumber + 1 ?? 0, mistake.BytePositionInLine + 1 ?? 0);
+            throw new ContentException(source.Describe(path), reason, (int)line, (int)column);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using Engine;
+
+namespace Packer;
+
+/// <summary>Packs the scripts. The folder below "lua" picks the pack; all ten are written, since the host needs each.</summary>
+internal static class LuaPacker
+{
+    public static void Pack(ContentSource source, Settings settings, ApplicationFiles output)
+    {
+        var packs = LuaPacks.Names.ToDictionary(name => name, name => new BundleSource($"lua/{name}"));
+        foreach (string script in source.FilesIn("lua").Where(path => path.EndsWith(".lua", StringComparison.Ordinal)))
+        {
+            string path = script.ToLowerInvariant();
+            string file = source.Describe($"lua/{script}");
+            if (!packs.TryGetValue(path.Split('/')[0], out var pack))
+                throw new ContentException(file, $"a script must lie in one of the folders {string.Join(", ", packs.Keys)}");
+            if (!pack.Files.TryAdd(LuaPacks.AssetName(path), source.Read($"lua/{script}")))
+                throw new ContentException(file, "another script has the same name but for letter case");
+        }
+
+        foreach (var (name, pack) in packs)
+            output.Listed[LuaPacks.FileName(name)] = Utility.Code(pack.Pack(), settings.PackStep, settings.PackKey);
+    }
+}

@@ -1,0 +1,173 @@
+using System.Net;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly LauncherRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void AFirstRunInstallsThePackageAndCallsTheScriptsInOrder()
+    {
+        rig.Install().Launch();
+        Assert.Matches(@" \d+%$|^ $", rig.Label("LoadText"));
+
+        Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
+        Assert.Empty(rig.Errors);
+        Assert.Empty(rig.Source.Downloads);
+        Assert.False(rig.Widget("LoadText").ActiveSelf);
+        Assert.False(File.Exists(rig.Local("notes.vantar3d")));
+        Assert.Equal(File.ReadAllBytes(rig.Packaged("files.byte")), File.ReadAllBytes(rig.Local("files.byte")));
+
+        rig.Engine.SetPaused(true);
+        rig.Engine.SetPaused(false);
+        Assert.Equal(
+            $"Main|Network.Start|OnWorkMode Develop true|OnPlatformData orchardHaven {PlatformData.vesion.ToJson()}|OnInitOK"
+                + "|OnOutFocus true|OnOutFocus false",
+            rig.Lua("return table.concat(Calls, '|')"));
+    }
+
+    [Theory]
+    [InlineData("Debug", "Debug", "cn_debug")]
+    [InlineData("Develop", "Develop", "cn_develop")]
+    [InlineData("Develop", "Something", "cn_online")]
+    [InlineData("Release", "Release", "cn_online")]
+    public void TheRecordSettlesTheWorkMode(string built, string recorded, string platformPath)
+    {
+        rig.Source.SetWorkMode(built).Set("version.json", ("WorkMode", recorded)).Publish("cn_online");
+        rig.Boot();
+
+        Assert.Equal(platformPath, AppConst.PlatformPath);
+        Assert.Equal(recorded == "Debug" ? 0 : 1, rig.Server.RequestsTo($"/origin/{platformPath}/v1.0/version.json").Count);
+        Assert.Equal(platformPath != "cn_online", Logger.EnableLog);
+    }
+
+    [Theory]
+    [InlineData("Develop")]
+    [InlineData("Debug")]
+    public void ARestartClearsTheLayersAndKeepsTheInstall(string mode)
+    {
+        rig.Source.SetWorkMode(mode);
+        rig.Boot();
+        File.WriteAllText(rig.Local("json/mine.json"), "kept");
+        rig.Lua("""
+            Stale = true
+            Engine.SceneObject.New('Window').transform:SetParent(Engine.SceneObject.Find('Canvas/MainUI').transform)
+            StartLogic.Instance:ShowWarnBox('first', false, function() error('replaced') end)
+            StartLogic.Instance:ShowWarnBox(StartLogic.GetLanguange('1006'))
+            """);
+
+        Assert.Equal("下载完成", rig.AwaitBox());
+        rig.Confirm();
+        rig.AwaitScripts();
+
+        Assert.Null(rig.Lua("return Stale"));
+        Assert.Equal(0, rig.Widget("MainUI").Transform.ChildCount);
+        Assert.True(File.Exists(rig.Local("json/mine.json")));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void AnotherBuildDropsWhatTheLastOneDownloaded()
+    {
+        rig.Install().Source.SetVersion("1.0.1").Publish();
+        rig.Launch().AwaitScripts();
+        File.WriteAllText(rig.Local("save.db"), "the player's");
+
+        rig.Source.SetVersion("1.0.2").Write("vantarVersion.json", "2");
+        rig.Install();
+
+        Assert.Equal(GameSource.Running("1.0.2"), rig.Restart());
+        Assert.Contains(rig.Lines, line => line.Contains("VANTAR版本号不一致清理本地缓存"));
+        Assert.True(File.Exists(rig.Local("save.db")));
+    }
+
+    [Theory]
+    [InlineData("error")]
+    [InlineData("cut")]
+    [InlineData("silence")]
+    [InlineData("junk")]
+    public void WithoutARecordTheBoxShowsAfterSevenTriesAndAClickRecovers(string fault)
+    {
+        rig.Install().Server.On("/version.json", Faults.Named(fault));
+        rig.Launch();
+        for (var attempt = 1; fault == "silence" && attempt <= 7; attempt++)
+        {
+            rig.StepUntil(() => rig.Server.Requests.Count == attempt);
+            rig.Timeouts.Expire();
+        }
+
+        Assert.Equal(StartLogic.GetLanguange("1008"), rig.AwaitBox());
+        rig.StepSeconds(5);
+        Assert.Equal(7, rig.Server.Requests.Count);
+
+        rig.Server.ClearRules();
+        rig.Confirm();
+        Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
+    }
+
+    [Fact]
+    public void ANewerBuildIsOfferedOnceADayAndNeverPatched()
+    {
+        rig.Install().Source.SetVersion("1.1.0").Publish();
+        Assert.Contains("请更新游戏", rig.Launch().AwaitBox());
+        rig.Confirm();
+
+        Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
+        Assert.Equal([PlatformData.vesion.downUrlforAnd], ((HeadlessShell)rig.Engine.Shell).OpenedUrls);
+        Assert.Equal(GameSource.Running("1.0.0"), rig.Restart());
+        Assert.False(rig.IsBoxShowing);
+    }
+
+    [Theory]
+    [InlineData("lua/Logic/Main.lua", "function Main() error('no orchard') end", "no orchard")]
+    [InlineData("lua/Logic/Network.lua", "Network = {", "Network")]
+    [InlineData("settings.json", "http://content.example/web_wmz", "https")]
+    public void AnErrorThatEndsStartUpShowsItsReason(string file, string text, string reason)
+    {
+        _ = file == "settings.json" ? rig.Source.Set(file, ("webUrl", text)) : rig.Source.Write(file, text);
+
+        Assert.Contains(reason, rig.Install().Launch().AwaitBox());
+    }
+
+    [Fact]
+    public void EachStepIsPingedOnceAndEachErrorUploadedOnce()
+    {
+        rig.Engine.Facts = rig.Engine.Facts with { DeviceId = "a&b c" };
+        rig.Source.Set("version.json", ("isDebug", true));
+        rig.Boot().StepUntil(() => new[] { 102, 104, 1142, 1143 }.All(step => Preferences.HasKey($"NewAPP_{step}")));
+
+        Assert.Contains("/dot/setSetp?device=a%26b%20c&type=102&version=100&apptype=0", rig.Server.Requests.Select(each => each.Target));
+        Assert.Equal(false, rig.Lua("return StartLogic.Instance:FindNewAPPSend(102)"));
+
+        var start = new string('x', 300);
+        Preferences.SetString("RoleRid", "7&8");
+        Log.Warning("not an error");
+        Loger.Error(start + "first");
+        Loger.Error(start + "second");
+        rig.StepUntil(() => rig.Server.RequestsTo("/saveClientLog").Count > 0);
+
+        var upload = Assert.Single(rig.Server.RequestsTo("/saveClientLog"));
+        Assert.Single(StartLogic.errlogdt);
+        Assert.Equal("/report/saveClientLog?rid=7%268&resVersion=1.0.0&type=0&appType=0", upload.Target);
+        Assert.StartsWith(start + "first\n", WebUtility.UrlDecode(upload.Text));
+        Assert.Equal((65536, 16777216), (StartLogic.GetAppVersionBit(), StartLogic.GetVersionBit()));
+    }
+
+    [Fact]
+    public void FirstSaveDataIsCopiedOnceAndNeverOverwritten()
+    {
+        rig.Boot();
+        rig.Folder.Write("app/StreamingAssets/Data/home.json", "packaged");
+        var outcomes = new List<bool>();
+        void Load(string name) => rig.Launcher.StartRoutine(rig.Launcher.LoadFirstSaveData(name, outcomes.Add));
+
+        Load("home");
+        File.AppendAllText(rig.Local("Data/home.json"), " and played");
+        Load("home");
+        Load("absent");
+
+        Assert.Equal([true, true, false], outcomes);
+        Assert.Equal("packaged and played", File.ReadAllText(rig.Local("Data/home.json")));
+    }
+}

@@ -1,0 +1,60 @@
+public sealed class BundleManagerTests : IDisposable
+{
+    private readonly LauncherRig rig = new();
+
+    public BundleManagerTests()
+    {
+        // a needs b and c, and b needs c.
+        rig.Source
+            .Write("bundles/ui/a.bundle/A.template.json", """{ "template": "b:B", "children": [{ "name": "C", "template": "c:C" }] }""")
+            .Write("bundles/b/B.template.json", """{ "template": "c:C" }""")
+            .Write("bundles/c/C.template.json", "{}");
+        rig.Boot();
+    }
+
+    private static ABMgr Manager => CoreMgr.assetBundle;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void EachFreshLoadCountsItsDependenciesAndUnloadingLeavesThem()
+    {
+        rig.Lua("for _ = 1, 2 do assert(CoreMgr.assetBundle:LoadAssetBundle('ui/a', '')) end");
+        Assert.Equal([2, 1, 2], Counts("ui/a", "b", "c"));
+
+        rig.Lua("for _ = 1, 3 do CoreMgr.assetBundle:UnloadAssetBundle('UI/A') end CoreMgr.assetBundle:UnloadAssetBundle('b')");
+        Assert.Equal([0, 1, 2], Counts("ui/a", "b", "c"));
+        Assert.Equal(["GetRealAssetPath Error:>>b.vantar3d"], rig.Errors);
+    }
+
+    [Fact]
+    public void AnAsynchronousLoadCountsOnlyWhatItOpens()
+    {
+        var answers = new List<Bundle?>();
+        Manager.LoadAssetBundle("c", "");
+
+        rig.Launcher.StartRoutine(Manager.LoadAssetBundleAsync("UI/A", answers.Add));
+        Assert.Empty(answers);
+        rig.StepUntil(() => answers.Count == 1);
+        rig.Launcher.StartRoutine(Manager.LoadAssetBundleAsync("ui/a", answers.Add));
+
+        Assert.NotNull(answers[1]!.LoadAsset("A"));
+        Assert.Equal([2, 1, 1], Counts("ui/a", "b", "c"));
+    }
+
+    [Fact]
+    public void ADamagedCopyIsDeletedOnceAndTheGuardRefusesTheNextTry()
+    {
+        File.WriteAllText(rig.Local("c.vantar3d"), "junk");
+
+        Assert.Null(Manager.LoadAssetBundle("c", ""));
+        Assert.Null(Manager.LoadAssetBundle("c", ""));
+
+        Assert.False(File.Exists(rig.Local("c.vantar3d")));
+        Assert.Equal(1, Preferences.GetInt("ckdownnow"));
+        Assert.Single(rig.Errors, "==玩家文件丢失==c.vantar3d");
+        Assert.Contains(rig.Lines, line => line.Contains("====AB 重复引用结束===c.vantar3d"));
+    }
+
+    private static IEnumerable<int> Counts(params string[] names) => names.Select(name => Manager.ReferencesOf(name + ".vantar3d"));
+}

@@ -1,0 +1,41 @@
+public sealed class DownloaderTests
+{
+    [Fact]
+    public void ThreeTasksRunAtOnceAndEachWritesAtItsOffset()
+    {
+        using var rig = new EngineRig();
+        using var server = new LoopbackServer();
+        using var file = File.Create(rig.Folder["joined"]);
+        var gate = new TaskCompletionSource();
+        server.On("", Answer.From(request => Answer.Text(request.Target[1..]).After(gate.Task)));
+        var tasks = "abcd".Select((letter, offset) => new HotfixUpdateDownloadTask($"{server.Url}/{letter}", file, offset)
+        {
+            MD5 = MD5Hash.Get($"{letter}").ToUpperInvariant(),
+            OnSuccess = (_, _) => throw new InvalidOperationException("A failing callback must not cost a worker."),
+        }).ToList();
+
+        tasks.ForEach(HotfixUpdateManager.Instance.PushDownloadTask);
+        rig.StepUntil(() => server.Requests.Count >= 3);
+        rig.Step(10);
+        Assert.Empty(server.RequestsTo("/d"));
+
+        gate.SetResult();
+        rig.StepUntil(() => tasks.TrueForAll(task => task.IsDownloadFinish));
+        Assert.Equal("abcd", new StreamReader(file).ReadToEnd());
+    }
+
+    [Fact]
+    public void AFailedConnectionIsNoBodyEvenWithoutADigest()
+    {
+        using var rig = new EngineRig();
+        var target = rig.Folder.Write("file", "old");
+        var outcomes = new List<bool>();
+
+        HotfixUpdateManager.Instance.DownloadFile(LoopbackServer.DeadUrl, LoopbackServer.DeadUrl, target, "", (ok, _) => outcomes.Add(ok), 1);
+        rig.StepUntil(() => outcomes.Count > 0);
+
+        Assert.Equal([false], outcomes);
+        Assert.Equal("old", File.ReadAllText(target));
+        Assert.Single(Directory.GetFiles(rig.Folder.Path));
+    }
+}
