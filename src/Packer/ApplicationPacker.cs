@@ -21,7 +21,12 @@ public static class ApplicationPacker
         engine.Get<ContentTypes>().Add(typeof(AppConst).Assembly);
 
         var output = new ApplicationFiles();
+        var settings = DataPacker.PackSettings(source, output);
+        DataPacker.PackRecords(source, output);
+        DataPacker.PackData(source, output);
+        LuaPacker.Pack(source, settings, output);
         BundlePacker.Pack(source, output);
+        DataPacker.WriteFileList(settings, output);
         return output;
     }
 }

@@ -5,18 +5,13 @@ namespace Player;
 /// <summary>Puts the game host onto an engine.</summary>
 public static class GameHost
 {
-    /// <summary>The built-in scene that carries the launcher.</summary>
-    public const string FirstScene = "Start";
+    private const string FirstScene = "Start";
 
-    /// <summary>Loads the first scene into the current engine. The launcher takes over with the next frame.</summary>
-    /// <exception cref="InvalidDataException">The application's settings or its first scene cannot be read.</exception>
-    public static void Start()
+    /// <summary>Loads the first scene, whose launcher takes over with the next frame. False if it cannot be loaded.</summary>
+    public static bool Start()
     {
-        var engine = GameEngine.Current;
-        engine.Facts = engine.Facts with { Version = Settings.Current.VersionName };
-        engine.Get<ContentTypes>().Add(typeof(StartLogic).Assembly);
+        GameEngine.Current.Get<ContentTypes>().Add(typeof(StartLogic).Assembly);
         DesktopJava.Register();
-        if (!Scenes.Load(FirstScene))
-            throw new InvalidDataException($"The application has no scene \"{FirstScene}\": pack it again with orchard-pack.");
+        return Scenes.Load(FirstScene);
     }
 }

@@ -8,7 +8,6 @@ namespace Player;
 internal static class Launcher
 {
     private const string Title = "Orchard Haven";
-    private const string FirstScene = "Start";
 
     /// <returns>The process's exit code.</returns>
     public static int Play(string appFolder, string dataFolder, Vector2Int size)
@@ -23,9 +22,7 @@ internal static class Launcher
             Log.Written += ConsoleLog.Write;
             window.Attach(engine);
             using var audio = new SdlAudioDevice(AudioModule.Current.Mixer);
-            engine.Get<ContentTypes>().Add(typeof(Settings).Assembly);
-            DesktopJava.Register();
-            if (!Scenes.Load(FirstScene))
+            if (!GameHost.Start())
                 throw new DesktopException($"The first scene of {appFolder} cannot be loaded: run orchard-pack again.");
             window.Run(engine);
             return 0;

@@ -38,7 +38,7 @@ public sealed class LauncherRig : EngineRig
     /// <summary>Loads the first scene and runs its first frame.</summary>
     public LauncherRig Launch()
     {
-        GameHost.Start();
+        Assert.True(GameHost.Start(), string.Join('\n', Errors));
         Step();
         return this;
     }

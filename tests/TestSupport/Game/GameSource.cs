@@ -17,8 +17,7 @@ public sealed class GameSource : IDisposable
         this.pack = pack;
         Server = new LoopbackServer(Directory.CreateDirectory(folder["web"]).FullName);
         CopyFolder(Path.Join(SampleFolder, "resources"), folder["source/resources"]);
-        foreach (var file in Directory.GetFiles(SampleFolder, "*.json"))
-            File.Copy(file, folder[$"source/{Path.GetFileName(file)}"]);
+        CopySampleRecords(folder["source"]);
 
         Set("settings.json", ("webUrl", $"{Server.Url}/origin"), ("testWeb", $"{Server.Url}/origin"), ("cdnWebUrl", $"{Server.Url}/cdn"));
         Set("version.json", ("jsonUrl", $"{Server.Url}/report/"), ("dotLink", $"{Server.Url}/dot/"), ("isDebug", false));
@@ -69,15 +68,23 @@ public sealed class GameSource : IDisposable
     /// <summary>The line that the scripts print when all of the content is of this version.</summary>
     public static string Running(string version) => $"running script {version}, data {version}, bundle {version}";
 
-    public static void CopyFolder(string from, string to)
+    /// <summary>Copies the files that every source needs: the settings, the version files and the launcher's texts.</summary>
+    public static void CopySampleRecords(string to)
     {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Join(to, Path.GetRelativePath(from, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName, overwrite: true);
-        }
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(SampleFolder, "*.json"))
+            File.Copy(file, Path.Join(to, Path.GetFileName(file)));
     }
+
+    /// <summary>Takes the sample's own scripts, tables, data and bundles.</summary>
+    public GameSource UseSampleGame()
+    {
+        foreach (var part in Directory.GetDirectories(SampleFolder))
+            CopyFolder(part, folder[$"source/{Path.GetFileName(part)}"]);
+        return this;
+    }
+
+    public string Read(string path) => File.ReadAllText(folder[$"source/{path}"]);
 
     public GameSource Write(string path, string text)
     {
@@ -88,7 +95,7 @@ public sealed class GameSource : IDisposable
     /// <summary>Changes keys of one of the source's JSON files.</summary>
     public GameSource Set(string path, params (string Key, JsonNode? Value)[] changes)
     {
-        var json = JsonNode.Parse(File.ReadAllText(folder[$"source/{path}"]))!;
+        var json = JsonNode.Parse(Read(path))!;
         foreach (var (key, value) in changes)
             json[key] = value;
         return Write(path, json.ToJsonString());
@@ -124,6 +131,16 @@ public sealed class GameSource : IDisposable
     {
         Server.Dispose();
         folder.Dispose();
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Join(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName, overwrite: true);
+        }
     }
 
     private static string FindSample(string from) => Directory.Exists(Path.Join(from, "sample/content"))

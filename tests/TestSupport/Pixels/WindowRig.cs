@@ -69,6 +69,9 @@ public sealed class WindowRig : IDisposable
         return program.ExitCode;
     }
 
+    /// <summary>Ends the program this instant, as a power cut would.</summary>
+    public void Kill() => program!.Kill();
+
     /// <summary>Sends the program a signal such as "TERM".</summary>
     public void Signal(string name) => Run("sh", "-c", $"kill -{name} {program!.Id}");
 

@@ -114,7 +114,7 @@ public sealed class StartUpTests : IDisposable
         rig.Confirm();
 
         Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
-        Assert.Equal([PlatformData.vesion.downUrlforAnd], ((HeadlessShell)rig.Engine.Shell).OpenedUrls);
+        Assert.Equal(PlatformData.vesion.downUrlforAnd, ((HeadlessShell)rig.Engine.Shell).LastOpenedUrl);
         Assert.Equal(GameSource.Running("1.0.0"), rig.Restart());
         Assert.False(rig.IsBoxShowing);
     }
