@@ -5,6 +5,9 @@ public sealed partial class CoreMgr : Behaviour
     /// <summary>The event bus. It exists from <see cref="InitMgr"/> on, which is among the launcher's first steps.</summary>
     public static EventMgr events = null!;
 
+    /// <summary>The one bundle manager.</summary>
+    public static ABMgr assetBundle = new();
+
     /// <summary>Creates the services, once in a process.</summary>
     public static void InitMgr()
     {

@@ -46,4 +46,11 @@ public static partial class MyUtil
     [LuaHidden]
     public static T? FindInParents<T>(SceneObject? go)
         where T : Component => go.OrNull()?.GetComponentInParent<T>();
+
+    /// <summary>Destroys every child, the last one first.</summary>
+    public static void RemoveChild(Transform from)
+    {
+        for (int i = from.ChildCount - 1; i >= 0; i--)
+            Destroy(from.GetChild(i).SceneObject);
+    }
 }

@@ -6,9 +6,7 @@ using LuaBinding;
 /// </summary>
 public class HostRig : EngineRig
 {
-    private const string MainScript = """
-        function Main() end
-
+    protected const string Assertions = """
         function eq(actual, expected)
             if actual ~= expected then error(('expected %s but got %s'):format(tostring(expected), tostring(actual)), 2) end
         end
@@ -49,7 +47,7 @@ public class HostRig : EngineRig
     private static LuaManager StartLua()
     {
         StartServices();
-        AtomicFile.WriteAllText(AppConst.FrameworkRoot + "/Lua/Logic/Main.lua", MainScript);
+        AtomicFile.WriteAllText(AppConst.FrameworkRoot + "/Lua/Logic/Main.lua", "function Main() end " + Assertions);
         var manager = AppFacade.Instance.AddManager<LuaManager>(ManagerName.Lua);
 
         // A state made in the editor's mode reads plain files, so the test needs no packs.

@@ -19,10 +19,10 @@ public sealed class BundleManagerTests : IDisposable
     [Fact]
     public void EachFreshLoadCountsItsDependenciesAndUnloadingLeavesThem()
     {
-        rig.Lua("for _ = 1, 2 do assert(CoreMgr.assetBundle:LoadAssetBundle('ui/a', '')) end");
+        rig.Run("for _ = 1, 2 do assert(CoreMgr.assetBundle:LoadAssetBundle('ui/a', '')) end");
         Assert.Equal([2, 1, 2], Counts("ui/a", "b", "c"));
 
-        rig.Lua("for _ = 1, 3 do CoreMgr.assetBundle:UnloadAssetBundle('UI/A') end CoreMgr.assetBundle:UnloadAssetBundle('b')");
+        rig.Run("for _ = 1, 3 do CoreMgr.assetBundle:UnloadAssetBundle('UI/A') end CoreMgr.assetBundle:UnloadAssetBundle('b')");
         Assert.Equal([0, 1, 2], Counts("ui/a", "b", "c"));
         Assert.Equal(["GetRealAssetPath Error:>>b.vantar3d"], rig.Errors);
     }

@@ -14,5 +14,6 @@ public sealed class StartUpCommand : ControllerCommand
         facade.AddManager<LuaManager>(ManagerName.Lua);
         facade.AddManager<TimerManager>(ManagerName.Timer);
         facade.AddManager<NetworkManager>(ManagerName.Network);
+        facade.AddManager<GameManager>(ManagerName.Game);
     }
 }

@@ -17,7 +17,6 @@ public sealed partial class StartLogic
         SetShowLoadText("");
         WorkMode = fistMode;
         GameManager.ins?.ClearLua();
-        LanguageRead.Instance.OnDestroy();
         MyUtil.ClearCG();
 
         startOver.SetActive(true);

@@ -7,6 +7,8 @@ public static partial class LuaHelper
     /// <summary>The host's class of this full name, or null.</summary>
     public static Type? GetType(string classname) => typeof(LuaHelper).Assembly.GetType(classname);
 
+    public static GameManager? GetGameManager() => AppFacade.Instance.GetManager<GameManager>(ManagerName.Game);
+
     public static void OnCallLuaFunc(LuaBytes bytes, LuaFunction? func)
     {
         func?.Call(bytes);

@@ -58,7 +58,7 @@ public sealed partial class GameManager
     protected override void OnApplicationPause(bool paused)
     {
         Util.CallMethod("Game", "OnOutFocus", paused);
-        WorldMgr.saveTime = Time.RealtimeSinceStartup;
+        WorldMgr._saveTime = (float)Time.RealTime;
         WorldMgr.checkSendServerIsBack = true;
     }
 
@@ -73,7 +73,7 @@ public sealed partial class GameManager
         string record = PlatformData.vesion.ToJson();
         lua.DoFile("Logic/Game");
         lua.DoFile("Logic/Network");
-        NetManager!.OnInit();
+        Util.CallMethod("Network", "Start");
         Util.CallMethod("Game", "OnWorkMode", StartLogic.WorkMode.ToString(), true);
         Util.CallMethod("Game", "OnPlatformData", AppConst.AppName, record);
         Launcher.IsRepairing = false;

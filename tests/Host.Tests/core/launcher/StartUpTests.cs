@@ -24,7 +24,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(
             $"Main|Network.Start|OnWorkMode Develop true|OnPlatformData orchardHaven {PlatformData.vesion.ToJson()}|OnInitOK"
                 + "|OnOutFocus true|OnOutFocus false",
-            rig.Lua("return table.concat(Calls, '|')"));
+            rig.Eval<string>("table.concat(Calls, '|')"));
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class StartUpTests : IDisposable
         rig.Source.SetWorkMode(mode);
         rig.Boot();
         File.WriteAllText(rig.Local("json/mine.json"), "kept");
-        rig.Lua("""
+        rig.Run("""
             Stale = true
             Engine.SceneObject.New('Window').transform:SetParent(Engine.SceneObject.Find('Canvas/MainUI').transform)
             StartLogic.Instance:ShowWarnBox('first', false, function() error('replaced') end)
@@ -61,7 +61,7 @@ public sealed class StartUpTests : IDisposable
         rig.Confirm();
         rig.AwaitScripts();
 
-        Assert.Null(rig.Lua("return Stale"));
+        rig.Run("eq(Stale, nil)");
         Assert.Equal(0, rig.Widget("MainUI").Transform.ChildCount);
         Assert.True(File.Exists(rig.Local("json/mine.json")));
         Assert.Empty(rig.Errors);
@@ -138,7 +138,7 @@ public sealed class StartUpTests : IDisposable
         rig.Boot().StepUntil(() => new[] { 102, 104, 1142, 1143 }.All(step => Preferences.HasKey($"NewAPP_{step}")));
 
         Assert.Contains("/dot/setSetp?device=a%26b%20c&type=102&version=100&apptype=0", rig.Server.Requests.Select(each => each.Target));
-        Assert.Equal(false, rig.Lua("return StartLogic.Instance:FindNewAPPSend(102)"));
+        rig.Run("eq(StartLogic.Instance:FindNewAPPSend(102), false)");
 
         var start = new string('x', 300);
         Preferences.SetString("RoleRid", "7&8");

@@ -65,5 +65,5 @@ public sealed class SubPackageTests : IDisposable
 
     private static string Line(string name, string text) => $"/island/{name}|{MD5Hash.Get(text)}|{text.Length}\r\n";
 
-    private void Check() => rig.Lua("Kestrune.GameManager.ins:SetCheckDonw('island')");
+    private void Check() => rig.Run("Kestrune.GameManager.ins:SetCheckDonw('island')");
 }

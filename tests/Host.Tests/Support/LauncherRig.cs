@@ -1,6 +1,5 @@
 using Engine.UI;
 using Engine.Web;
-using Kestrune;
 using Packer;
 using Player;
 
@@ -8,7 +7,7 @@ using Player;
 /// The whole host, started by the real launcher from packed content against a loopback server. Edit <see cref="Source"/>,
 /// then call <see cref="Boot"/>; or go step by step with <see cref="Install"/>, <see cref="Launch"/> and the waits.
 /// </summary>
-public sealed class LauncherRig : EngineRig
+public sealed class LauncherRig : HostRig
 {
     private int startsSeen;
 
@@ -55,6 +54,7 @@ public sealed class LauncherRig : EngineRig
     {
         StepUntil(() => Starts.Count > startsSeen || IsBoxShowing);
         Assert.True(Starts.Count > startsSeen, $"The box says: {BoxText}\n{string.Join('\n', Errors)}");
+        Run(Assertions);
         return Starts[startsSeen++];
     }
 
@@ -75,9 +75,6 @@ public sealed class LauncherRig : EngineRig
         Launcher.ReStartUpData();
         return AwaitScripts();
     }
-
-    /// <summary>Runs a chunk in the game's Lua state and returns its first result.</summary>
-    public object? Lua(string chunk) => GameManager.ins!.GetLuaMgr()!.getLua!.DoString(chunk).FirstOrDefault();
 
     public SceneObject Widget(string path) => Launcher.canvas.Transform.Find(path)!.SceneObject;
 
