@@ -17,7 +17,8 @@ public sealed class LauncherRig : HostRig
 
     public LoopbackServer Server => Source.Server;
 
-    public ManualTimeouts Timeouts { get; } = new();
+    /// <summary>The clock of the requests' time-outs. It moves only when a test moves it, however slow the machine.</summary>
+    public ManualClock Timeouts { get; } = new();
 
     public StartLogic Launcher => StartLogic.Instance;
 

@@ -103,6 +103,9 @@ public sealed partial class ABMgr
     {
         bundles = [];
         loadBundlesTop.Clear();
+
+        // Or the scripts of a restart would be refused the bundles that those before it had loaded.
+        currLoadbundles.Clear();
         if (AppConst.WorkMode == WorkModeDef.Editor)
             return true;
 

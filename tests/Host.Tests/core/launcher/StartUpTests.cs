@@ -94,7 +94,7 @@ public sealed class StartUpTests : IDisposable
         for (var attempt = 1; fault == "silence" && attempt <= 7; attempt++)
         {
             rig.StepUntil(() => rig.Server.Requests.Count == attempt);
-            rig.Timeouts.Expire();
+            rig.Timeouts.Advance(20);
         }
 
         Assert.Equal(StartLogic.GetLanguange("1008"), rig.AwaitBox());

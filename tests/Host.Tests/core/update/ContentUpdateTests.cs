@@ -72,7 +72,7 @@ public sealed class ContentUpdateTests : IDisposable
         rig.Server.On(onCdn, Faults.Named(fault));
         rig.Launch().StepUntil(() => rig.Server.RequestsTo(onCdn).Count > 0);
         if (fault == "silence")
-            rig.Timeouts.Expire();
+            rig.Timeouts.Advance(20);
 
         Assert.Equal(GameSource.Running("1.0.1"), rig.AwaitScripts());
         Assert.Equal((cdnRequests, cdnRequests + 1), (rig.Server.RequestsTo(onCdn).Count, rig.Server.RequestsTo(Pack).Count));

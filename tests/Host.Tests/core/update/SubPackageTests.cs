@@ -42,7 +42,9 @@ public sealed class SubPackageTests : IDisposable
         {
             rig.StepUntil(() => rig.Lines.Count(line => line.Contains("正在下载远程文件")) > failures, seconds: 0);
             rig.Step(1, pause - 0.1);
-            Assert.Empty(rig.Timeouts.Running);
+            var frames = 0;
+            rig.StepUntil(() => ++frames > 20, seconds: 0);
+            Assert.Equal(failures, rig.Server.RequestsTo(List).Count);
             rig.Step(1, 0.1);
         }
         rig.StepUntil(() => events.Contains("DOWN_OK island"));
