@@ -17,6 +17,7 @@ public sealed partial class StartLogic
         SetShowLoadText("");
         WorkMode = fistMode;
         GameManager.ins?.ClearLua();
+        LanguageRead.Instance?.OnDestroy();
         MyUtil.ClearCG();
 
         startOver.SetActive(true);

@@ -73,7 +73,7 @@ public sealed partial class GameManager
         string record = PlatformData.vesion.ToJson();
         lua.DoFile("Logic/Game");
         lua.DoFile("Logic/Network");
-        Util.CallMethod("Network", "Start");
+        NetManager!.OnInit();
         Util.CallMethod("Game", "OnWorkMode", StartLogic.WorkMode.ToString(), true);
         Util.CallMethod("Game", "OnPlatformData", AppConst.AppName, record);
         Launcher.IsRepairing = false;
