@@ -62,8 +62,9 @@ internal sealed class ExportRules
 
         void AddMarked(INamedTypeSymbol? type, AttributeData? attribute)
         {
+            // Members of a foreign type cannot be marked as hidden, so they are never an error.
             if (type != null && attribute != null)
-                Add(type, attribute.Named("Name")?.Value as string, isStrict: !wholeAssemblies.Contains(type.ContainingAssembly));
+                Add(type, attribute.Named("Name")?.Value as string, isStrict: type.Locations.Any(place => place.IsInSource));
         }
 
         void AddIfVisible(INamedTypeSymbol type, string name)

@@ -1,0 +1,63 @@
+using Orchard;
+
+namespace LuaBinding.Tests;
+
+public sealed class BadInputTests : BoundTests
+{
+    [Theory]
+    [InlineData("Tools.Form(true)", "chunk:6: invalid arguments to method: Tools.Form")]
+    [InlineData("Tree():Grow(1, 2)", "invalid arguments to method: Tree.Grow")]
+    [InlineData("Tree.Pick(Plant())", "invalid arguments to method: Tree.Pick")]
+    [InlineData("Tree.Pick(io.stdout)", "invalid arguments to method: Tree.Pick")]
+    [InlineData("Tools.Utf8Length(nil)", "invalid arguments to method: Tools.Utf8Length")]
+    [InlineData("Tools.Sum(2 ^ 31)", "invalid arguments to method: Tools.Sum")]
+    [InlineData("Tools.Signed(0 / 0)", "invalid arguments to method: Tools.Signed")]
+    [InlineData("Tree().Rings = { 'a' }", "cannot assign this table value to Tree.Rings")]
+    [InlineData("Tree().Height = 1", "Tree.Height is read-only")]
+    [InlineData("Tree.MaxHeight = 1", "Orchard.Tree.MaxHeight is read-only")]
+    [InlineData("Tree().colour = 1", "Tree has no field colour")]
+    [InlineData("Tools.Fail()", "InvalidOperationException: no ladder")]
+    [InlineData("local t = Tree() t.onPick = function() return {} end t:Pick()", "String expected, got table")]
+    [InlineData("Tools.Run(function() error(setmetatable({}, { __tostring = error })) end)", "error object is a table value")]
+    [InlineData("coroutine.wrap(function() Tools.Run(function() error('inner') end) end)()", "inner\nstack traceback")]
+    [InlineData("coroutine.wrap(function() Tools.Run(coroutine.yield) end)()", "attempt to yield across")]
+    [InlineData("local function again() Tools.Run(again) end again()", "too many nested calls")]
+    [InlineData("local function again() Tools.Run(coroutine.wrap(again)) end again()", "too many nested calls")]
+    [InlineData("local function deep() Tools.Run(function() Tree().Rings = { 1 } end) return 1 + deep() end deep()", "stack overflow")]
+    public void GivesACatchableError(string script, string expected)
+    {
+        Assert.Contains(expected, Run($"return select(2, pcall(function() {script} end))"));
+        Assert.Equal("3", Run("return Tools.Sum(1, 2)"));
+    }
+
+    [Fact]
+    public void AHostExceptionIsTheCauseOfTheErrorThatComesBack()
+    {
+        var error = Assert.Throws<LuaException>(() => Lua.DoString("Tools.Fail()"));
+        Assert.IsType<InvalidOperationException>(error.InnerException);
+    }
+
+    [Fact]
+    public void AFailingFinaliserDoesNotUnwindThroughAWrapper() => Assert.Equal("true", Run("""
+        local failures = 0
+        function print() failures = failures + 1 end
+        for i = 1, 20000 do
+            getmetatable(newproxy(true)).__gc = function() error("finaliser") end
+            Tools.Join("", i)
+        end
+        return failures > 0
+        """));
+
+    [Fact]
+    public void ADestroyedObjectIsRefusedOrReadAsNil()
+    {
+        var tree = new Tree();
+        Lua.DestroyedTest = target => target is Plant { IsFelled: true };
+        Lua.SetGlobal("tree", tree);
+        tree.IsFelled = true;
+
+        Assert.Contains("attempt to use a destroyed object in Tree.Pick", Run("return pcall(tree.Pick, tree)"));
+        Assert.Contains("destroyed", Run("return pcall(Tools.Named, tree, 'x')"));
+        Assert.Equal("nil", Run("return Tools.Any(tree)"));
+    }
+}
