@@ -40,7 +40,11 @@ public class Plant
 
     public virtual string Describe() => "plant";
 
-    public void Grow(int by = 1) => Grew?.Invoke(Height += by);
+    public void Grow(int by = 1)
+    {
+        Height += by;
+        Grew?.Invoke(Height);
+    }
 }
 
 [LuaExport]

@@ -91,7 +91,7 @@ public readonly partial struct LuaStack
 
     /// <summary>The boxed structure on which a member is used, so that changes to it last.</summary>
     public ref T SelfValue<T>(string member) where T : struct =>
-        ref Unsafe.Unbox<T>(ToObject(1) is T and var box ? box : throw Mismatch(member));
+        ref Unsafe.Unbox<T>(ToObject(1) is { } box && box is T ? box : throw Mismatch(member));
 
     /// <summary>The value being assigned to a field or property, which is the last argument.</summary>
     public T Assigned<T>(string member, bool orNil = false) => Is<T>(Top, orNil)

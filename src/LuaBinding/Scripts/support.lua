@@ -226,11 +226,13 @@ end
 ----------------------------------------------------------------------------------------------------------------------- files
 
 local function routeFiles(load)
-    table.insert(package.loaders, 2, function(name)
+    -- Neither scripts nor native modules are picked up from the working folder.
+    package.cpath = package.cpath:gsub("%f[^;%z]%./[^;]*;?", "")
+    package.loaders[2] = function(name)
         local chunk, problem, exists = load(name)
         if exists then error(problem, 0) end
         return chunk or "\n\t" .. problem
-    end)
+    end
 
     function loadfile(name)
         local chunk, problem = load(name)

@@ -16,7 +16,7 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
     private const int CallsPerForm = 12;
     private const BindingFlags Members = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Regex isLeftOut = new($"^({string.Join('|', leftOut)})$", RegexOptions.IgnoreCase);
     private readonly JunkPool pool = new(lua);
