@@ -1,0 +1,252 @@
+using System.Net.Sockets;
+using System.Text;
+using static TestSupport.FramePeer;
+
+public sealed class ConnectionTests : IDisposable
+{
+    private readonly NetRig rig = new();
+
+    private FramePeer Server => rig.Server;
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(1000)]
+    public void FramesArriveWholeHoweverTheBytesAreCut(int piece)
+    {
+        rig.Connect();
+        byte[] bytes = [.. Frame(1, "ab"u8), 0, 0, 0, 2, 0, 1, 0, 3, .. Frame(20102), .. Frame(5, "x"u8), .. Frame(65535, "last"u8)];
+        foreach (var part in bytes.Chunk(piece))
+        {
+            Server.Send(part);
+            rig.Step();
+        }
+
+        rig.Expect("1:ab", "2:nil", "3:nil", "20102:nil", "5:nil", "65535:last");
+        Assert.True(rig.Logged("=====解析返回回调=====5  内容 length:1"));
+        Assert.False(rig.Logged("20102"));
+    }
+
+    [Fact]
+    public void TheLargestFramesCrossAndALargerOneIsRefused()
+    {
+        rig.Connect();
+        var largest = Enumerable.Range(0, 65533).Select(i => (byte)(i % 251)).ToArray();
+        Server.Send(Frame(40000, largest));
+        rig.Expect("40000:65533");
+
+        rig.Run("""
+            WorldMgr.rid = 1
+            fails("does not fit a frame", net.SendMsg, net, 1, body)
+            fails("does not fit a frame", net.SendLuaSocket, net, 2, body .. body)
+            net:CheckCacheSocket()
+            net:SendMsg(40001, body:sub(2))
+            """);
+        var (command, body) = Server.ReadFrame();
+        Assert.Equal(40001, command);
+        Assert.Equal(largest[1..], body);
+    }
+
+    [Theory]
+    [InlineData(0, false, "0:nil,closed", "服务器主动断开了")]
+    [InlineData(2, false, "0:nil,closed", "服务器主动断开了")]
+    [InlineData(4, false, "closed", "OnReceived_Body Function remote disconnect]==Success")]
+    [InlineData(6, false, "closed", "OnReceived_Body Function remote disconnect]==Success")]
+    [InlineData(0, true, "closed", "OnReceived_Head Function]==ConnectionReset")]
+    [InlineData(6, true, "closed", "==ConnectionReset")]
+    public void ALossAtAnyPointIsReportedOnceAndTheNextConnectStartsClean(int sent, bool reset, string heard, string logged)
+    {
+        rig.Connect();
+        Server.Send(Frame(1, "body"u8).AsSpan(0, sent));
+        if (reset)
+            Server.Reset();
+        else
+            Server.Socket.Close();
+
+        rig.Expect(heard.Split(','));
+        Assert.True(rig.Logged(logged));
+        Assert.False(WorldMgr.isOnline);
+        rig.Run("net:SendMsg(7, 'lost')");
+        rig.Expect("closed 7");
+
+        rig.Connect();
+        AssertBothWaysWork();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("net:CloseSocket()")]
+    public void AReplacedConnectionIsNeverHeardOfAgain(string before)
+    {
+        rig.Connect();
+        var old = Server.Socket;
+        old.Send(Frame(1, "half a body"u8).AsSpan(0, 7));
+        rig.Run("for i = 1, 500 do net:SendMsg(2, ('x'):rep(60000)) end " + before);
+
+        rig.Connect();
+        old.Close(timeout: 0);
+        AssertBothWaysWork();
+    }
+
+    [Fact]
+    public void ClosingTellsTheScriptsAndTheBus()
+    {
+        var raised = 0;
+        CoreMgr.events.AddEventListener(EventMsg.OUT_ON_LINE, (_, _) => raised++);
+        foreach (var close in (string[])["net:CloseSocket()", "net:ColseOutLine()", "WorldMgr.EnterLogin(false)"])
+        {
+            rig.Connect();
+            rig.Run(close + " eq(WorldMgr.isOnline, false)");
+            rig.Expect("closed");
+            Assert.Equal(0, Server.Socket.Receive(new byte[1]));
+        }
+
+        rig.StepSeconds(1);
+        Assert.Equal(2, raised);
+    }
+
+    [Fact]
+    public void AddressesAreResolvedOverriddenOrRefused()
+    {
+        rig.Run("net:Init('127.0.0.1', 1, hear)");
+        rig.Expect("closed");
+        Assert.True(rig.Logged("链接失败返回码=====TimedOut"));
+
+        rig.Run("net:Init('localhost', 1) net:Init('::1', 1) eq(MyUtil.GetIP('http://localhost'), '127.0.0.1')");
+        Assert.Equal(["=====Socket 链接失败===？==", "=====Socket 链接失败===？=="], rig.Errors);
+
+        // Too long to be looked up, so the test needs no name server.
+        PlatformData.vesion.gameip = "127.0.0.1";
+        rig.Connect(new string('x', 300) + ".com");
+        Assert.Equal("==取不到域名IP，使用默认:127.0.0.1", rig.Errors[^1]);
+
+        rig.Run("net.oldIp = '127.0.0.1'");
+        rig.Connect("ignored");
+        rig.Run($"net:ResetOldIp() eq(net.oldIp, '') eq(net.oldPort, {Server.Port})");
+    }
+
+    [Fact]
+    public void TheHeartbeatBeatsOnceEveryTenSecondsConnectedOrNot()
+    {
+        rig.Connect();
+        rig.Run("net:EnableHeartBeatsTimer(true) net:EnableHeartBeatsTimer(true)");
+        rig.Step(2, seconds: 12);
+        rig.Run("net:SendMsg(1, '')");
+        Assert.Equal([10102, 10102, 1], [Server.ReadFrame().Command, Server.ReadFrame().Command, Server.ReadFrame().Command]);
+
+        rig.Run("net:CloseSocket()");
+        rig.Expect("closed");
+        rig.Step(1, seconds: 10);
+        rig.Run("net:EnableHeartBeatsTimer(false)");
+        rig.Step(1, seconds: 10);
+        rig.Expect("closed");
+    }
+
+    [Fact]
+    public void TheResendCacheIsPerRoleAndKeepsTheLatestMessages()
+    {
+        rig.Connect();
+        rig.Run("""
+            net:SendLuaSocket(9, "nobody's")
+            WorldMgr.rid = 5
+            net:SendLuaSocket(1, "a1") net:SendLuaSocket(65538, "b") net:SendLuaSocket(1, "a2")
+            WorldMgr.rid = 6
+            for i = 1, 300 do net:SendLuaSocket(3, tostring(i)) end
+            for _, role in ipairs { 0, 5, 6 } do WorldMgr.rid = role net:CheckCacheSocket() end
+            net:SendMsg(4, "end")
+            """);
+
+        var frames = Enumerable.Range(0, 304 + 3 + SocketLoclMess.Capacity + 1).Select(_ => Server.ReadFrame());
+        var resent = frames.Select(frame => $"{frame.Command}:{Encoding.UTF8.GetString(frame.Body)}").ToArray()[304..];
+        Assert.Equal(["1:a2", "1:a1", "2:b", "3:300", "3:45", "4:end"], [.. resent[..4], .. resent[^2..]]);
+    }
+
+    [Fact]
+    public void AFloodPausesReadingAndLosesNothing()
+    {
+        const int Count = 100_000;
+        rig.Connect();
+        rig.Run("count = 0 function Network.OnSocket(cmd, buffer) count = count + 1 eq(buffer:ReadInt(), count) end");
+        Logger.EnableLog = false;
+        var bytes = Enumerable.Range(1, Count).SelectMany(i => Frame(1, [.. BitConverter.GetBytes(i), .. new byte[60]])).ToArray();
+        new Thread(() => Server.Send(bytes)).Start();
+
+        var (before, mostInOneFrame) = (0, 0);
+        rig.StepUntil(() =>
+        {
+            var count = rig.Eval<int>("count");
+            (before, mostInOneFrame) = (count, Math.Max(mostInOneFrame, count - before));
+            return count == Count;
+        });
+
+        Assert.InRange(mostInOneFrame, 1, 5000);
+        Assert.Empty(rig.Errors);
+        var queued = Enumerable.Range(0, Count).TakeWhile(_ => GameNetManager.ins.netHandler.PollMessage() is not null).Count();
+        Assert.Equal(SocketHander.Capacity, queued);
+    }
+
+    [Fact]
+    public void AFailingHandlerIsCalledOnceMoreAndItsArrayReturnsOnce()
+    {
+        var (socket, lengths) = (ConnectBareSocket(), new List<int>());
+        var arrays = new List<byte[]?>();
+        socket.OnReceive = (_, command, length, buffer) =>
+        {
+            lengths.Add(length);
+            arrays.Add(buffer);
+            if (command == 2 || (command == 1 && length > 0))
+                throw new InvalidOperationException("the handler failed");
+        };
+
+        foreach (var (command, calls) in ((int, int)[])[(1, 2), (2, 4), (3, 5)])
+        {
+            Server.Send(Frame(command, "abc"u8));
+            rig.StepUntil(() => lengths.Count == calls);
+            Assert.Equal(0, socket.LentArrays);
+        }
+
+        Assert.Equal([3, 0, 3, 0, 3], lengths);
+        Assert.Single(arrays.Distinct());
+        Assert.True(rig.Logged("CMD: 解析失败:2"));
+    }
+
+    [Fact]
+    public void ConcurrentSendersNeverInterleave()
+    {
+        const int Senders = 4, Each = 500;
+        var socket = ConnectBareSocket();
+        for (var sender = 0; sender < Senders; sender++)
+        {
+            var command = (ushort)sender;
+            new Thread(() => Enumerable.Range(0, Each).ToList().ForEach(i => socket.Send(command, Body(command, i)))).Start();
+        }
+
+        var next = new int[Senders];
+        for (var i = 0; i < Senders * Each; i++)
+        {
+            var (command, body) = Server.ReadFrame();
+            Assert.True(body.AsSpan().SequenceEqual(Body(command, next[command]++)));
+        }
+
+        static byte[] Body(int sender, int number) => [.. Enumerable.Repeat((byte)(sender + number), number * 40)];
+    }
+
+    private TcpSocket ConnectBareSocket()
+    {
+        var (socket, result) = (new TcpSocket(), SocketError.InProgress);
+        socket.Connect("127.0.0.1", Server.Port, (_, error) => result = error);
+        Server.Accept();
+        rig.StepUntil(() => result == SocketError.Success);
+        return socket;
+    }
+
+    private void AssertBothWaysWork()
+    {
+        rig.Run("eq(WorldMgr.isOnline, true) net:SendMsg(8, '')");
+        Assert.Equal(8, Server.ReadFrame().Command);
+        Server.Send(Frame(9, "fresh"u8));
+        rig.Expect("9:fresh");
+    }
+}
