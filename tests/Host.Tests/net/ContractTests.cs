@@ -51,7 +51,7 @@ public sealed class ContractTests
     /// <summary>Gives every field a value other than its default, and answers the same in the compiler's text form.</summary>
     private static string Fill(object contract) => string.Concat(contract.GetType().GetProperties().Select(field =>
     {
-        var list = field.GetValue(contract) is IList items and not byte[] ? items : null;
+        var list = field.GetValue(contract) is IList items and not byte[]? items : null;
         var (value, text) = Sample(list?.GetType().GenericTypeArguments[0] ?? field.PropertyType, field);
         if (list is null)
             field.SetValue(contract, value);

@@ -10,7 +10,7 @@ public sealed class LoginTests : IDisposable
     public void ConnectsAreTwoSecondsApartAndLoginEventsFive()
     {
         var (login, events) = (LoginSystem.Instance, 0);
-        new SceneObject().AddComponent<StartLogic>();
+        new SceneObject().AddComponent<StartLogic>().Enabled = false;
         CoreMgr.events.AddEventListener("LOGIN_CONNECT_BACK_EVENT", (_, _) => events++);
 
         Request("first", accepted: true, thenWait: 1);

@@ -12,7 +12,6 @@ public sealed class NetRig : HostRig
                 hear(cmd .. ":" .. (length > 16 and length or body or "nil"))
             end
             """);
-        Logger.EnableLog = true;
     }
 
     public FramePeer Server { get; } = new();

@@ -51,7 +51,7 @@ public sealed partial class LoginSystem : Singleton<LoginSystem>
 
         SendLoginDoTos();
         isLoadin = true;
-        MainThreadManager.Instance.StartRoutine(RestLoading());
+        StartLogic.Instance.StartRoutine(RestLoading());
     }
 
     public void SendLoginDoTos() => CoreMgr.events.DispatchEvent(ConnectedEvent);

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Engine;
+using Kestrune;
+using TestSupport;
+
+namespace Benchmarks;
+
+/// <summary>Frames from a loopback socket to a script that reads each body, while the game runs at its own frame rate.</summary>
+internal sealed class FrameBudget : Budget
+{
+    private const int Frames = 100_000;
+    private const int FloodBatches = 10;
+    private const int Rounds = 5;
+
+    private static readonly byte[] Batch = [.. Enumerable.Repeat(FramePeer.Frame(1, new byte[64]), Frames).SelectMany(frame => frame)];
+
+    public override string Work => "100,000 frames of 64 bytes, socket to Lua";
+
+    public override IEnumerable<Reading> Measure()
+    {
+        using var rig = new EngineRig();
+        using var server = new FramePeer();
+        Logger.EnableLog = false;
+        var manager = new SceneObject("GameManager").AddComponent<LuaManager>();
+        manager.Init();
+        AppFacade.Instance.AddManager(ManagerName.Lua, manager);
+
+        var lua = manager.getLua!;
+        lua.DoString($$"""
+            Network = { OnSocket = function(_, buffer) bytes = bytes + #buffer:ReadBuffer() end }
+            GameNetManager.ins:Init("127.0.0.1", {{server.Port}})
+            """);
+        server.Accept();
+
+        var seconds = Enumerable.Range(0, Rounds).Select(_ => Deliver(1, () => { })).Order().ElementAt(Rounds / 2);
+
+        var (before, most, frame) = (GC.GetTotalMemory(forceFullCollection: true), 0L, 0);
+        Deliver(FloodBatches, () => most = ++frame % 20 == 0 ? Math.Max(most, GC.GetTotalMemory(forceFullCollection: true)) : most);
+        return
+        [
+            Reading.AtLeast("frames a second", 50_000, Math.Round(Frames / seconds)),
+            Reading.AtMost("memory held under a flood of 1,000,000", 16, Math.Max(0, most - before) / 1e6, " MB"),
+        ];
+
+        double Deliver(int batches, Action beforeFrame)
+        {
+            lua.DoString("bytes = 0");
+            var watch = Stopwatch.StartNew();
+            new Thread(() => Enumerable.Range(0, batches).ToList().ForEach(_ => server.Send(Batch))).Start();
+            while (lua.DoString<int>("return bytes") < batches * Frames * 64)
+            {
+                var frameEnd = watch.Elapsed + TimeSpan.FromSeconds(1.0 / AppConst.GameFrameRate);
+                beforeFrame();
+                rig.Step();
+                Thread.Sleep(Math.Max(0, (int)(frameEnd - watch.Elapsed).TotalMilliseconds));
+            }
+
+            return watch.Elapsed.TotalSeconds;
+        }
+    }
+}
