@@ -26,7 +26,10 @@ public class WidgetWindowTests
         window.Click(pear.X, pear.Y);
         window.Drag(handle.X, handle.Y, 5, handle.Y);
         window.Click(name.X, name.Y);
-        window.WaitUntil(() => !Screenshot.Near(window.Capture()[name.X + 100, name.Y], untouched[name.X + 100, name.Y]));
+        var label = cards.Find("Controls/Name/Text")!.GetComponent<Text>()!;
+        // The caret shows that the field takes text.
+        window.WaitUntil(() => window.Capture() is var seen
+            && Enumerable.Range((int)label.Area().X - 3, 6).Any(x => Screenshot.Near(seen[x, name.Y], label.Color, 40)));
         window.Type("Mei 42");
         window.Press("BackSpace");
         window.Xdotool("mousemove", $"{shelf.X}", $"{719 - shelf.Y}", "click", "--repeat", "2", "5");
@@ -43,7 +46,7 @@ public class WidgetWindowTests
             .Add("Start.scene.json", """{ "objects": [{ "name": "Screen", "template": "Gallery" }] }""");
         Directory.CreateDirectory(window.Folder["app/StreamingAssets"]);
         File.WriteAllBytes(window.Folder[$"app/StreamingAssets/{Resources.FileName}"], content.Pack());
-        File.WriteAllText(window.Folder["app/settings.json"], "{}");
+        window.Folder.Write("app/settings.json", """{ "md5Pass": "test", "packStep": 7 }""");
         window.Launch("orchard-haven", "--app", window.Folder["app"], "--data", window.Folder["data"]);
     }
 

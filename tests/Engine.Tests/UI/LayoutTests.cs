@@ -66,7 +66,8 @@ public class LayoutTests : UITest
         column.Child().With<LayoutElement>().IgnoreLayout = true;
         Step();
         Assert.Equal(new Rect(0, -75, 300, 250), column.Area());
-        Assert.Equal([new(195, 70), new(85, -40), new Vector2(195, -70)], [cells[1].Area().Min, cells[2].Area().Min, footer.Area().Min]);
+        Assert.Equal([new(195, 70), new(85, -40)], cells.Skip(1).Select(cell => cell.Area().Min));
+        Assert.Equal(new Vector2(195, -70), footer.Area().Min);
 
         cells[0].SceneObject.SetActive(false);
         Step();

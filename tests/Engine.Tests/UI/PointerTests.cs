@@ -61,17 +61,17 @@ public class PointerTests : UITest
     }
 
     [Fact]
-    public void TwoFingersPressTwoButtonsAndACancelledOneDoesNotClick()
+    public void FingersPressAButtonEachAndACancelledOneDoesNotClick()
     {
         var clicked = new List<int>();
         foreach (var finger in new[] { 0, 1, 2 })
         {
             Canvas.Child(finger * 100).Painted().With<Button>().OnClick.AddListener(() => clicked.Add(finger));
-            Engine.Input.SetTouch(finger, TouchPhase.Began, Inside + new Vector2(finger * 100, 0));
+            Engine.Input.SetTouch(finger, TouchPhase.Began, new(finger * 100 + 50, 50));
         }
         Step();
         foreach (var finger in new[] { 0, 1, 2 })
-            Engine.Input.SetTouch(finger, finger == 1 ? TouchPhase.Canceled : TouchPhase.Ended, Inside + new Vector2(finger * 100, 0));
+            Engine.Input.SetTouch(finger, finger == 1 ? TouchPhase.Canceled : TouchPhase.Ended, new(finger * 100 + 50, 50));
         Step(2);
         Assert.Equal([0, 2], clicked);
     }

@@ -24,7 +24,8 @@ public sealed class WindowRig : IDisposable
     public WindowRig(int width = 1280, int height = 720)
     {
         this.height = height;
-        server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", Folder.Path);
+        server = Start(
+            "Xvfb", "-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24", "-fbdir", Folder.Path);
         server.BeginErrorReadLine();
         display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

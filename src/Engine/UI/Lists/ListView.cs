@@ -55,8 +55,7 @@ public sealed class ListView : UIBehaviour
             throw new InvalidOperationException($"The list '{Name}' needs a template, and a scroll view with content.");
         (_scroll, _provider) = (scroll, provider);
         (scroll.Horizontal, scroll.Vertical) = (Direction == Axis.Horizontal, Direction == Axis.Vertical);
-        foreach (var template in Templates.Where(template => !template.IsTemplate))
-            template.SetActive(false);
+        HideTemplates();
         content.Pivot = Vector2.UnitY;
         content.SetAnchors(Vector2.Zero.With(Direction, Forward.Y), Vector2.One.With(Direction, Forward.Y));
         content.SizeDelta = content.AnchoredPosition = Vector2.Zero;
@@ -130,10 +129,18 @@ public sealed class ListView : UIBehaviour
         }
     }
 
+    protected override void Awake() => HideTemplates();
+
     // The canvas system fills lists after every late update, and so after the scroll view has moved.
     protected override void OnEnable() => CanvasSystem.Current.Lists.Add(this);
 
     protected override void OnDisable() => CanvasSystem.Current.Lists.Remove(this);
+
+    private void HideTemplates()
+    {
+        foreach (var template in Templates.Where(template => !template.IsTemplate))
+            template.SetActive(false);
+    }
 
     private void JumpTo(float offset)
     {

@@ -46,6 +46,7 @@ public class Selectable : UIBehaviour, IPointerEnterHandler, IPointerExitHandler
     {
         if (IsInteractable)
             Select();
+        _hovered = true;
         Set(ref _pressed, true);
     }
 
@@ -64,6 +65,9 @@ public class Selectable : UIBehaviour, IPointerEnterHandler, IPointerExitHandler
     }
 
     protected override void Invalidate() => ShowState();
+
+    // The new parent may lie in other groups.
+    protected internal override void OnParentChanged() => ShowState();
 
     internal void ShowState()
     {

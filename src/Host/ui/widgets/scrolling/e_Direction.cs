@@ -1,0 +1,10 @@
+using LuaBinding;
+
+namespace CircularScrollView;
+
+[LuaExport]
+public enum e_Direction
+{
+    Horizontal,
+    Vertical,
+}
