@@ -17,7 +17,7 @@ public sealed unsafe class SdlAudioDevice : IDisposable
     private SDL_AudioStream* stream;
     private bool initialised;
 
-    /// <summary>Opens the device in the background, since a sound server may take long to answer. Create it after the window.</summary>
+    /// <summary>Opens the device in the background, since a sound server may be slow. Create it after the window.</summary>
     public SdlAudioDevice(AudioMixer mixer)
     {
         this.mixer = mixer;

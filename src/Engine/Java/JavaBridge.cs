@@ -15,7 +15,7 @@ public sealed class JavaBridge : EngineModule
     /// <summary>Lets a peer answer the static calls of the class with that fully qualified name.</summary>
     public void RegisterClass(string name, JavaPeer peer) => classes[name] = peer;
 
-    /// <summary>Calls a method of a named scene object's components at the start of the next frame. Safe from any thread.</summary>
+    /// <summary>Calls a method on a named scene object at the start of the next frame. Safe from any thread.</summary>
     public void SendMessage(string objectName, string method, string text) =>
         engine.Post(() => SceneObject.SendMessageTo(objectName, method, text));
 

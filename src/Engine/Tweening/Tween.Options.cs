@@ -26,7 +26,7 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Paces the tween by a curve, stretched from time 0 to its last key. A curve without length changes nothing.</summary>
+    /// <summary>Paces the tween by a curve, stretched from time 0 to its last key. An empty curve changes nothing.</summary>
     public Tween SetEase(Curve curve) => Set(ref this.curve, curve.Keys is [.., { Time: > 0 }] ? curve : null);
 
     public Tween SetDelay(float seconds)

@@ -3,13 +3,13 @@ using Engine.UI;
 
 namespace Engine.Tweening;
 
-/// <summary>One tween as a template describes it. It is built when the component starts, unless it was asked for earlier.</summary>
+/// <summary>One tween as a template describes it. It is built when the component starts, or earlier on request.</summary>
 public class TweenDescription : Behaviour
 {
     public TweenKind Kind;
     public string Id = "";
 
-    /// <summary>What is changed. A transform, or this object when left out, stands for its component that suits the kind.</summary>
+    /// <summary>What is changed. A transform (left out: this one) stands for its component that suits the kind.</summary>
     public Component? Target;
 
     /// <summary>The end of a move, a turn or a scaling.</summary>

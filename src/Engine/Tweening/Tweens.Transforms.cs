@@ -17,15 +17,17 @@ public static partial class Tweens
     public static Tween Rotate(Transform target, Vector3 degrees, float duration) =>
         To(() => Signed(target.LocalEulerAngles), value => target.LocalEulerAngles = value, degrees, duration).SetTarget(target);
 
-    /// <summary>Moves from where the target stands through world points. A curve is measured in so many steps a segment.</summary>
-    public static Tween Path(Transform target, Vector3[] points, float duration, PathType type = PathType.Linear, int steps = 10) =>
+    /// <summary>Moves from where the target stands through world points. Each curved segment is measured in steps.</summary>
+    public static Tween Path(
+        Transform target, Vector3[] points, float duration, PathType type = PathType.Linear, int steps = 10) =>
         Path(() => target.Position, value => target.Position = value, points, duration, type, steps).SetTarget(target);
 
     public static Tween LocalPath(
         Transform target, Vector3[] points, float duration, PathType type = PathType.Linear, int steps = 10) =>
         Path(() => target.LocalPosition, value => target.LocalPosition = value, points, duration, type, steps).SetTarget(target);
 
-    private static PathTween Path(Func<Vector3> get, Action<Vector3> set, Vector3[] points, float duration, PathType type, int steps)
+    private static PathTween Path(
+        Func<Vector3> get, Action<Vector3> set, Vector3[] points, float duration, PathType type, int steps)
     {
         if (points.Length == 0 || !points.All(point => point.IsFinite()))
             throw new ArgumentException("A path needs at least one point, and only finite ones.");

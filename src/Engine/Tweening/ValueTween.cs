@@ -1,6 +1,6 @@
 namespace Engine.Tweening;
 
-/// <summary>Takes one value to an end value. <c>addScaled(a, b, k)</c> is a + b × k, all the arithmetic that this needs.</summary>
+/// <summary>Takes one value to an end value. <c>addScaled(a, b, k)</c> is a + b × k, all the arithmetic it needs.</summary>
 internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> addScaled)
     : Tween(duration) where T : struct
 {

@@ -5,7 +5,8 @@ namespace Engine.Web;
 /// <summary>An ICMP echo to one address. It is done when the reply comes, and stays open if none does.</summary>
 public sealed class Ping : AsyncOperation, IDisposable
 {
-    private readonly CancellationTokenSource abandoned = CancellationTokenSource.CreateLinkedTokenSource(WebModule.Current.Quitting);
+    private readonly CancellationTokenSource abandoned =
+        CancellationTokenSource.CreateLinkedTokenSource(WebModule.Current.Quitting);
 
     public Ping(string address)
     {

@@ -37,7 +37,7 @@ public sealed partial class WebRequest : AsyncOperation, IDisposable
     /// <summary>0 until the server has answered. A missing local file is a 404.</summary>
     public int StatusCode => statusCode;
 
-    /// <summary>It ended without a whole answer: no connection, a bad certificate, a time-out, a cut, an unwritable file.</summary>
+    /// <summary>No whole answer came: no connection, a bad certificate, a time-out, a cut, an unwritable file.</summary>
     public bool IsNetworkError { get; private set; }
 
     /// <summary>It ended with a status of 400 or more.</summary>
@@ -85,7 +85,7 @@ public sealed partial class WebRequest : AsyncOperation, IDisposable
         return this;
     }
 
-    /// <summary>Asks for the bytes from one offset up to and including another, or to the end. Status 206 says it was obeyed.</summary>
+    /// <summary>Asks for the bytes from one offset through another, or to the end. Status 206 says it was obeyed.</summary>
     public WebRequest SetRange(long from, long to = -1)
     {
         range = (from, to < 0 ? null : to);

@@ -11,5 +11,6 @@ public static class DesktopJava
     {
         var bridge = JavaBridge.Current;
         bridge.RegisterClass(IdleUtils.JavaClassName, new DesktopDeviceTool());
+        bridge.Activity = new DesktopPublisherSdk();
     }
 }

@@ -37,7 +37,7 @@ public sealed class TweenTests : IDisposable
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (var i = 0; i < 1000; i++)
-                Assert.True(Math.Abs(Easing.Evaluate(ease, (i + 1) / 1000f) - Easing.Evaluate(ease, i / 1000f)) < 0.05, $"{ease} {i}");
+                Assert.Equal(Easing.Evaluate(ease, i / 1000f), Easing.Evaluate(ease, (i + 1) / 1000f), tolerance: 0.05);
         }
     }
 

@@ -58,7 +58,8 @@ public sealed class WebRequestTests : IDisposable
         server.On("/500", Answer.ServerError).On("/cut", Answer.Cut).On("/short", Answer.Text(Content).CutAfter(4));
 
         Assert.True(Run(WebRequest.Get(server.Url + "/500")) is { IsHttpError: true, IsNetworkError: false, Failed: true });
-        foreach (var url in new[] { server.Url + "/cut", server.Url + "/short", LoopbackServer.DeadUrl, "no address", "/etc/passwd" })
+        string[] broken = [server.Url + "/cut", server.Url + "/short", LoopbackServer.DeadUrl, "no address", "/a/path"];
+        foreach (var url in broken)
             Assert.True(Run(WebRequest.Get(url)) is { IsHttpError: false, IsNetworkError: true, Error.Length: > 0 }, url);
     }
 

@@ -11,7 +11,7 @@ using Microsoft.Extensions.Hosting;
 
 namespace TestSupport;
 
-/// <summary>A real web server on a free local port. It serves a folder, misbehaves on demand and records what it is asked.</summary>
+/// <summary>A real web server on a free local port. It serves a folder, misbehaves on demand and records requests.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly WebApplication app;
@@ -88,7 +88,8 @@ public sealed class LoopbackServer : IDisposable
             context.Request.Path.Value ?? "",
             context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget,
             context.Request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()),
-            context.Request.Headers.ToDictionary(pair => pair.Key, pair => pair.Value.ToString(), StringComparer.OrdinalIgnoreCase),
+            context.Request.Headers
+                .ToDictionary(pair => pair.Key, pair => pair.Value.ToString(), StringComparer.OrdinalIgnoreCase),
             body.ToArray());
         var answer = TakeAnswer(request);
         requests.Enqueue(request);

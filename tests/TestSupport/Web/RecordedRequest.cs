@@ -2,7 +2,7 @@ using System.Text;
 
 namespace TestSupport;
 
-/// <summary>A request as <see cref="LoopbackServer"/> received it. <c>Target</c> is the path and query as they were sent.</summary>
+/// <summary>A request as <see cref="LoopbackServer"/> received it. <c>Target</c> is the path and query as sent.</summary>
 public sealed record RecordedRequest(
     string Method,
     string Path,

@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>A clip's sound, shared with the audio thread: always the encoded bytes, and a short clip's samples once decoded.</summary>
+/// <summary>A clip's sound, shared with the audio thread: the encoded bytes, and a short clip's decoded samples.</summary>
 internal sealed class AudioData
 {
     /// <summary>Longer clips are decoded as they play and never held whole.</summary>

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Audio;
 
-/// <summary>Sums the playing voices. An audio device pulls from it on a thread of its own, which the main thread never waits for.</summary>
+/// <summary>Sums the playing voices. A device pulls from it on its own thread, which no frame waits for.</summary>
 [EditorBrowsable(EditorBrowsableState.Never)]
 public sealed class AudioMixer
 {

@@ -10,7 +10,7 @@ internal sealed class FrameReader(AudioData data) : IDisposable
     private long blockStart;
     private int blockFrames;
 
-    /// <summary>False past the end, which in a damaged clip is where the damage starts. Cheap while the index only grows.</summary>
+    /// <summary>False past the end, or where a damaged clip breaks off. Cheap while the index only grows.</summary>
     public bool TryRead(long index, out Vector2 frame)
     {
         frame = default;

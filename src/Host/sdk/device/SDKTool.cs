@@ -1,8 +1,10 @@
 using System.Net.NetworkInformation;
+using LuaBinding;
 
 namespace Tepralo;
 
 /// <summary>The scripts' device tools and store price list.</summary>
+[LuaExport]
 public static partial class SDKTool
 {
     private const string Language = "zh_CN";
@@ -17,6 +19,7 @@ public static partial class SDKTool
     /// <summary>Does nothing, since the language is fixed.</summary>
     public static void UpdateLanguage(string? luange) { }
 
+    [LuaHidden]
     public static void InitSDKParam() { }
 
     public static string getAppVersionName() => IdleUtils.ins.getAppVersionName();

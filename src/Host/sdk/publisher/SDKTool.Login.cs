@@ -1,8 +1,10 @@
+using LuaBinding;
+
 namespace Tepralo;
 
 public static partial class SDKTool
 {
-    public static bool isUseQXSDK = true;
+    [LuaHidden] public static bool isUseQXSDK = true;
 
     /// <summary>Whether players log in through the publisher's SDK.</summary>
     public static bool GetIsSendSDKLogin() => isUseQXSDK && StartLogic.WorkMode != WorkModeDef.Editor;

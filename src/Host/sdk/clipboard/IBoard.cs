@@ -1,0 +1,7 @@
+/// <summary>A clipboard.</summary>
+public interface IBoard
+{
+    void SetText(string text);
+
+    string GetText();
+}

@@ -1,0 +1,7 @@
+namespace Tepralo;
+
+/// <summary>A list of store products.</summary>
+public class Rechargesdk
+{
+    public List<RechargesdkData> productList = [];
+}
