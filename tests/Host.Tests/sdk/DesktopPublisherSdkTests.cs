@@ -5,20 +5,21 @@ public sealed class DesktopPublisherSdkTests : SdkTest
 {
     public DesktopPublisherSdkTests()
     {
-        Player.DesktopJava.Register();
         Settings.Current.DesktopSdk.Products = [new() { id = "gems", recharge = "¥6" }, new() { id = "gold", recharge = "¥30" }];
         Lua("SDKCenterMgr.InitSDK()");
     }
 
     [Fact]
-    public void TheGuestIsTheSameAtEveryLoginAndArrivesLater()
+    public void EachInstallationKeepsItsOwnGuest()
     {
         Lua("SDKCenterMgr.LoginSDK(); assert(#results == 0)");
         var first = Results().Single();
-        Player.DesktopJava.Register();
 
         Assert.Equal("LoginSucces", (string?)first["name"]);
         Assert.Equal(first.ToString(), Ask("LoginSDK()").ToString());
+
+        Rig.Engine.Facts = Rig.Engine.Facts with { PersistentDataPath = Rig.Folder["another installation"] };
+        Assert.NotEqual(first.ToString(), Ask("LoginSDK()").ToString());
     }
 
     [Theory]

@@ -1,11 +1,11 @@
 using Engine.Java;
 
-/// <summary>A host with Lua running, whose SDK results collect in the Lua list <c>results</c>.</summary>
+/// <summary>A host with Lua and the desktop stand-ins, whose SDK results collect in the Lua list <c>results</c>.</summary>
 public abstract class SdkTest : IDisposable
 {
     protected SdkTest()
     {
-        Rig.StartLua();
+        Player.DesktopJava.Register();
         Lua("results = {}; SDKCenterMgr.AddLuaFunction(function(text) results[#results + 1] = text end)");
     }
 
@@ -17,9 +17,9 @@ public abstract class SdkTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Lua(string code) => Rig.Lua.DoString(code);
+    protected void Lua(string code) => Rig.Run(code);
 
-    protected T Eval<T>(string expression) => Rig.Lua.DoString<T>("return " + expression);
+    protected T Eval<T>(string expression) => Rig.Eval<T>(expression);
 
     protected string ErrorOf(string code) => Assert.Throws<LuaBinding.LuaException>(() => Lua(code)).Message;
 

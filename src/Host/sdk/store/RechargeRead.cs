@@ -14,7 +14,7 @@ public class RechargeRead
 
     private RechargeRead()
     {
-        lua = AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua)?.lua
+        lua = AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua)?.getLua
             ?? throw new InvalidOperationException("The shop table cannot be read while Lua is not running.");
         fun = lua.GetFunction("T_shoprecharge_getRowIndex");
         funItems = lua.GetFunction("T_shoprecharge_getItems");
