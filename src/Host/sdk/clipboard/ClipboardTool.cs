@@ -1,5 +1,3 @@
-using LuaBinding;
-
 /// <summary>The scripts' clipboard.</summary>
 [LuaExport]
 public class ClipboardTool

@@ -1,5 +1,3 @@
-using LuaBinding;
-
 /// <summary>Lets the scripts keep player data in a cloud object store, with credentials that they supply.</summary>
 [LuaExport]
 public static class PutAliyuncdn

@@ -1,5 +1,4 @@
 using System.Net.NetworkInformation;
-using LuaBinding;
 
 namespace Tepralo;
 

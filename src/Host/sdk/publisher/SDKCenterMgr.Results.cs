@@ -1,5 +1,3 @@
-using LuaBinding;
-
 public partial class SDKCenterMgr
 {
     private static readonly Dictionary<int, Action<string>?> sdkdic = [];

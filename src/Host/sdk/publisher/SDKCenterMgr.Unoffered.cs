@@ -1,5 +1,3 @@
-using LuaBinding;
-
 // Services that this publisher does not offer. The scripts call them all the same, so they accept their arguments and do nothing.
 public partial class SDKCenterMgr
 {

@@ -1,5 +1,4 @@
 using Assets.QXSDK.Entity;
-using LuaBinding;
 using Vessan;
 
 /// <summary>The scripts' way to the publisher SDK: login, payment, adverts and event logging.</summary>

@@ -1,5 +1,3 @@
-using LuaBinding;
-
 namespace Tepralo;
 
 public static partial class SDKTool

@@ -1,4 +1,3 @@
-using LuaBinding;
 using Vessan;
 
 /// <summary>The scripts' local notifications, and the receiver of the push service's callbacks, which are only logged.</summary>

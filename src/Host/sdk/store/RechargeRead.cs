@@ -1,5 +1,4 @@
 using System.Globalization;
-using LuaBinding;
 
 namespace Tepralo;
 
@@ -96,7 +95,7 @@ public class RechargeRead
             Log.Warning(e.Message);
         }
         Log.Error(failure);
-        StartLogic.SetSentErrLog(failure);
+        StartLogic.Report(failure);
         return null;
     }
 }

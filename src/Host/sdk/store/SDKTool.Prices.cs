@@ -45,7 +45,7 @@ public static partial class SDKTool
         catch (Exception e) when (e is JsonException or ArgumentException)
         {
             Log.Error($"{str} 商品数据解析异常->{e.Message}");
-            StartLogic.SetSentErrLog("商品数据解析异常" + e.Message);
+            StartLogic.Report("商品数据解析异常" + e.Message);
         }
     }
 
