@@ -76,6 +76,24 @@ public sealed class CloudUploadTests : SdkTest
         Assert.Contains("no answer within 10 seconds", Assert.Single(Rig.Errors));
     }
 
+    [Fact]
+    public void TheSamplesReadFromTheStore()
+    {
+        Settings.Current.Sdk = new SdkSettings { SampleRegion = "ap-test", SampleBucket = "demo", SampleAppId = "7" };
+        store.On("/demo-7/userdt/", Answer.Text("saved"));
+        Init();
+
+        // The store's SDK dates a signature by the wall clock.
+        Rig.Clock.Origin = DateTimeOffset.UtcNow;
+        ObjectPresignUrlModel.getInstance.GetObjectUrl("userdt/1001");
+        ObjectPresignUrlModel.getInstance.GetPresignDownloadUrl();
+        Rig.StepUntil(() => Rig.Lines.Contains("Downloaded 5 bytes"));
+
+        Assert.Contains($"Object Url is: {store.Url}/saves/userdt/1001", Rig.Lines);
+        Assert.Equal("saved", File.ReadAllText(Path.Join(Application.TemporaryCachePath, "my-local-temp-file")));
+        Assert.InRange(int.Parse(store.Requests[0].Query["X-Amz-Expires"]), 300, 600);
+    }
+
     private static string Signature(RecordedRequest request, string scope, string signedHeaders)
     {
         static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
