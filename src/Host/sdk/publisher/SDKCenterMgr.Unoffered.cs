@@ -10,7 +10,8 @@ public partial class SDKCenterMgr
     public static void bindLoginType_Brisvel(int loginType) { }
 
     public static void appsflyerPurchase_Brisvel(
-        int revenue, string contentType, string contentId, string curreny, string json = "") { }
+        int revenue, string contentType, string contentId, string curreny, string json = "")
+    { }
 
     public static void setConfig(string roleId, string roleName) { }
 
