@@ -8,7 +8,7 @@ namespace Engine.Desktop;
 /// <summary>Describes this computer as the handheld that the game takes it for.</summary>
 public static class DesktopFacts
 {
-    public static PlatformFacts Gather(string appFolder, string dataFolder, float dpi) => new()
+    public static PlatformFacts Gather(string appFolder, string dataFolder) => new()
     {
         Platform = Platform.Handheld,
         DataPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(appFolder)),
@@ -17,7 +17,6 @@ public static class DesktopFacts
         DeviceModel = FirstLine("/sys/class/dmi/id/product_name") ?? "Desktop",
         OperatingSystem = RuntimeInformation.OSDescription,
         Language = Language(),
-        Dpi = dpi,
         TotalMemoryBytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes,
         FreeMemoryBytes = FreeMemory,
         Reachability = () => NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None,

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Engine;
 using Engine.Audio;
 using Engine.Desktop;
@@ -14,12 +15,17 @@ internal static class Launcher
     {
         try
         {
-            var settings = ReadSettings(appFolder);
-            MakeDataFolder(dataFolder);
-            using var window = new DesktopWindow(Title, size);
-            var facts = DesktopFacts.Gather(appFolder, dataFolder, window.Dpi) with { Version = settings.VersionName };
-            using var engine = new GameEngine(TimeProvider.System, facts);
-            Log.Written += ConsoleLog.Write;
+            CheckFolders(appFolder, dataFolder);
+
+            // The runtime notes what it had to compile, and at later starts compiles that ahead on an idle core.
+            ProfileOptimization.SetProfileRoot(dataFolder);
+            ProfileOptimization.StartProfile("start.profile");
+
+            // Opening the window and reading the first scene take about as long as each other.
+            var preparing = Task.Run(() => PrepareEngine(appFolder, dataFolder));
+            using var window = OpenWindow(size, preparing);
+            using var engine = preparing.GetAwaiter().GetResult();
+            engine.MakeCurrent();
             window.Attach(engine);
             using var audio = new SdlAudioDevice(AudioModule.Current.Mixer);
             if (!GameHost.Start())
@@ -34,30 +40,46 @@ internal static class Launcher
         }
     }
 
-    private static Settings ReadSettings(string appFolder)
+    private static void CheckFolders(string appFolder, string dataFolder)
     {
-        var path = Path.Join(appFolder, Settings.FileName);
-        if (!File.Exists(path) || !Directory.Exists(Path.Join(appFolder, "StreamingAssets")))
+        if (!File.Exists(Path.Join(appFolder, Settings.FileName)) || !Directory.Exists(Path.Join(appFolder, "StreamingAssets")))
             throw new DesktopException($"{appFolder} is not an application folder: make one with 'orchard-pack SOURCE APP'.");
         try
         {
-            return Settings.Load(path);
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new DesktopException($"The data folder cannot be made ({error.Message}): choose another with --data.");
+        }
+    }
+
+    private static GameEngine PrepareEngine(string appFolder, string dataFolder)
+    {
+        var engine = new GameEngine(TimeProvider.System, DesktopFacts.Gather(appFolder, dataFolder));
+        Log.Written += ConsoleLog.Write;
+        try
+        {
+            engine.Facts = engine.Facts with { Version = Settings.Current.VersionName };
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw new DesktopException(error.Message);
         }
+        GameHost.Preload();
+        return engine;
     }
 
-    private static void MakeDataFolder(string path)
+    // Even when there is no window, the process must not end under a worker that is loading native libraries.
+    private static DesktopWindow OpenWindow(Vector2Int size, Task meanwhile)
     {
         try
         {
-            Directory.CreateDirectory(path);
+            return new DesktopWindow(Title, size);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        finally
         {
-            throw new DesktopException($"The data folder cannot be made ({error.Message}): choose another with --data.");
+            Task.WaitAny(meanwhile);
         }
     }
 }

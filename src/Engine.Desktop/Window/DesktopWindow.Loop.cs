@@ -7,15 +7,17 @@ namespace Engine.Desktop;
 
 public sealed unsafe partial class DesktopWindow
 {
+    private const float PlainDpi = 96;
     private const float UsualRefreshRate = 60;
     private const int PausedPollMilliseconds = 100;
 
     private ulong _frameDue;
 
-    /// <summary>Makes this window the engine's screen and shell. Comes before anything is loaded.</summary>
+    /// <summary>Makes this window the engine's screen and shell. Comes before the first scene wakes.</summary>
     public void Attach(GameEngine engine)
     {
         engine.Shell = this;
+        engine.Facts = engine.Facts with { Dpi = PlainDpi * Math.Max(SDL_GetWindowDisplayScale(_window), 1) };
         engine.ScreenSize = PixelSize;
         engine.Get<RenderSystem>().Device = Graphics;
         engine.Facts = engine.Facts with

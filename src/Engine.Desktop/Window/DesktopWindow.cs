@@ -6,8 +6,6 @@ namespace Engine.Desktop;
 /// <summary>A resizable native window with a GL context. It must be opened, run and disposed on the main thread.</summary>
 public sealed unsafe partial class DesktopWindow : IDisposable
 {
-    private const float PlainDpi = 96;
-
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
@@ -32,8 +30,6 @@ public sealed unsafe partial class DesktopWindow : IDisposable
     }
 
     public GlDevice Graphics { get; }
-
-    public float Dpi => PlainDpi * Math.Max(SDL_GetWindowDisplayScale(_window), 1);
 
     private Vector2Int PixelSize
     {

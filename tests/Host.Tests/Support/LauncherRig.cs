@@ -38,6 +38,7 @@ public sealed class LauncherRig : HostRig
     /// <summary>Loads the first scene and runs its first frame.</summary>
     public LauncherRig Launch()
     {
+        GameHost.Preload();
         Assert.True(GameHost.Start(), string.Join('\n', Errors));
         Step();
         return this;
