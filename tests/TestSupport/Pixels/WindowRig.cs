@@ -53,7 +53,7 @@ public sealed class WindowRig : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
         {
-            if (watch.Elapsed > Patience)
+            if (watch.Elapsed > Patience || (HasEnded() && !condition()))
                 throw new TimeoutException($"Waited in vain. The program wrote:\n{string.Join('\n', [.. output, .. errors])}");
         }
     }
@@ -65,9 +65,8 @@ public sealed class WindowRig : IDisposable
     /// <returns>The exit code.</returns>
     public int WaitForExit()
     {
-        WaitUntil(() => program!.HasExited);
-        program!.WaitForExit();
-        return program.ExitCode;
+        WaitUntil(HasEnded);
+        return program!.ExitCode;
     }
 
     /// <summary>Ends the program this instant, as a power cut would.</summary>
@@ -136,6 +135,15 @@ public sealed class WindowRig : IDisposable
     {
         if (line != null)
             lines.Enqueue(line);
+    }
+
+    private bool HasEnded()
+    {
+        if (program is not { HasExited: true })
+            return false;
+        // This lets the last of its lines arrive.
+        program.WaitForExit();
+        return true;
     }
 
     private string[] MoveTo(int x, int y) => ["mousemove", $"{x}", $"{height - 1 - y}"];
