@@ -2,7 +2,9 @@ using Microsoft.CodeAnalysis;
 
 namespace LuaBinding.Generator;
 
-/// <summary>Writes an assembly's <c>LuaExports</c> class: the catalogue of its exported types and a wrapper for every member.</summary>
+/// <summary>
+/// Writes an assembly's <c>LuaExports</c> class: the catalogue of its exported types and a wrapper for every member.
+/// </summary>
 [Generator]
 public sealed class BindingGenerator : IIncrementalGenerator
 {

@@ -42,7 +42,8 @@ internal sealed class CallForm
 
     private int RestIndex => FirstIndex + Inputs.Count();
 
-    private IEnumerable<IParameterSymbol> Inputs => method.Parameters.Take(given).Where(parameter => parameter.RefKind != RefKind.Out);
+    private IEnumerable<IParameterSymbol> Inputs =>
+        method.Parameters.Take(given).Where(parameter => parameter.RefKind != RefKind.Out);
 
     private ITypeSymbol? ResultType =>
         method.MethodKind == MethodKind.Constructor ? method.ContainingType : method.ReturnsVoid ? null : method.ReturnType;

@@ -2,7 +2,9 @@ using Microsoft.CodeAnalysis;
 
 namespace LuaBinding.Generator;
 
-/// <summary>Writes the <c>LuaExports</c> class. Each type's wrappers go in a class of their own, loaded only when it is bound.</summary>
+/// <summary>
+/// Writes the <c>LuaExports</c> class. Each type's wrappers go in a class of their own, loaded only when it is bound.
+/// </summary>
 internal sealed class CatalogWriter(ExportRules rules, MemberReader reader)
 {
     private readonly CodeWriter code = new();
@@ -56,7 +58,8 @@ internal sealed class CatalogWriter(ExportRules rules, MemberReader reader)
         var binder = $"{export.Type.Name}Binder{entries.Count}";
         AddEntry(export, kind, $"{binder}.Bind");
         code.Block($"private static class {binder}", () =>
-            code.Block("public static void Bind(LuaClass c)", () => new MemberWriter(code, rules, export.ShortName).Write(members)));
+            code.Block("public static void Bind(LuaClass c)", () =>
+                new MemberWriter(code, rules, export.ShortName).Write(members)));
         code.Line();
 
         // A generic class has no table of its own, but the closed forms that members hand out get their members.

@@ -2,7 +2,9 @@ using Microsoft.CodeAnalysis;
 
 namespace LuaBinding.Generator;
 
-/// <summary>What the attributes of a compilation, and of the assemblies it refers to, say about which types are exported.</summary>
+/// <summary>
+/// What the attributes of a compilation, and of the assemblies it refers to, say about which types are exported.
+/// </summary>
 internal sealed class ExportRules
 {
     private readonly HashSet<ISymbol> wholeAssemblies = new(SymbolEqualityComparer.Default);
@@ -30,7 +32,9 @@ internal sealed class ExportRules
         && (type.Has("LuaExport") || wholeAssemblies.Contains(type.ContainingAssembly));
 
     public string LuaNameOf(ISymbol member) =>
-        member is not IMethodSymbol && wholeAssemblies.Contains(member.ContainingAssembly) ? member.Name.CamelCase() : member.Name;
+        member is not IMethodSymbol && wholeAssemblies.Contains(member.ContainingAssembly)
+            ? member.Name.CamelCase()
+            : member.Name;
 
     private static bool UsesBinding(IAssemblySymbol assembly) =>
         assembly.Modules.Any(module => module.ReferencedAssemblies.Any(reference => reference.Name == nameof(LuaBinding)));

@@ -40,7 +40,9 @@ internal sealed class MemberWriter(CodeWriter code, ExportRules rules, string cl
     {
         var label = $"{className}.{name}";
         var forms = overloads.SelectMany(CallForm.Of).ToList();
-        var results = forms.All(form => form.ResultCount == 0) ? "None" : forms.All(form => form.ResultCount == 1) ? "One" : "Any";
+        var results = forms.All(form => form.ResultCount == 0) ? "None"
+            : forms.All(form => form.ResultCount == 1) ? "One"
+            : "Any";
         code.Block($"c.Method(\"{name}\", LuaResults.{results}, static s =>", () =>
         {
             code.Line("var count = s.Top;");
@@ -90,7 +92,8 @@ internal sealed class MemberWriter(CodeWriter code, ExportRules rules, string cl
         var receiver = CallForm.Receiver(@event, Label(@event));
         var place = $"{(@event.IsStatic ? receiver : "self")}.@{@event.Name}";
         var push = $"s.Push(LuaEvent.Of<{@event.Type.Code()}>(h => {place} += h, h => {place} -= h)); return 1;";
-        WriteAccessors($"{Adder(@event)}(\"{rules.LuaNameOf(@event)}\",", @event.IsStatic ? push : $"var self = {receiver}; {push}", null);
+        WriteAccessors($"{Adder(@event)}(\"{rules.LuaNameOf(@event)}\",",
+            @event.IsStatic ? push : $"var self = {receiver}; {push}", null);
     }
 
     private string Assigned(ISymbol member, ITypeSymbol type)

@@ -35,7 +35,8 @@ internal static class Symbols
 
     public static bool IsHidden(this ISymbol symbol) =>
         symbol.Has("LuaHidden") || symbol.Has("Obsolete")
-        || symbol.Attributes("EditorBrowsable").Any(attribute => attribute.ConstructorArguments.FirstOrDefault().Value is NeverBrowsable);
+        || symbol.Attributes("EditorBrowsable").Any(attribute =>
+            attribute.ConstructorArguments.FirstOrDefault().Value is NeverBrowsable);
 
     public static bool IsPublic(this ISymbol? symbol) => symbol?.DeclaredAccessibility == Accessibility.Public;
 

@@ -5,7 +5,9 @@ namespace LuaBinding;
 
 public sealed partial class LuaState
 {
-    /// <summary>Supplies every file that <c>require</c>, <c>dofile</c>, <c>loadfile</c> and <see cref="DoFile"/> ask for.</summary>
+    /// <summary>
+    /// Supplies every file that <c>require</c>, <c>dofile</c>, <c>loadfile</c> and <see cref="DoFile"/> ask for.
+    /// </summary>
     public LuaFileReader FileReader { get; set; } = new();
 
     /// <summary>Adds a folder to the current reader's search paths.</summary>

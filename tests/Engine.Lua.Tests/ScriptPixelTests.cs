@@ -16,7 +16,9 @@ public sealed class ScriptPixelTests
             local fruit = Engine.SceneObject.New("Apple")
             fruit:AddComponent(Engine.SpriteRenderer).sprite = apple
             fruit.transform.position = Engine.Vector3.New(30, 100)
-            UpdateEvent:Add(function(dt) fruit.transform.position = fruit.transform.position + Engine.Vector3.right * 500 * dt end)
+            UpdateEvent:Add(function(dt)
+                fruit.transform.position = fruit.transform.position + Engine.Vector3.right * 500 * dt
+            end)
             """);
 
         rig.Draw().Expect(40, 100, Color.Red).Expect(140, 100, Color.Black);

@@ -23,7 +23,8 @@ public sealed class BadInputTests : BoundTests
     [InlineData("coroutine.wrap(function() Tools.Run(coroutine.yield) end)()", "attempt to yield across")]
     [InlineData("local function again() Tools.Run(again) end again()", "too many nested calls")]
     [InlineData("local function again() Tools.Run(coroutine.wrap(again)) end again()", "too many nested calls")]
-    [InlineData("local function deep() Tools.Run(function() Tree().Rings = { 1 } end) return 1 + deep() end deep()", "stack overflow")]
+    [InlineData("local function deep() Tools.Run(function() Tree().Rings = { 1 } end) return 1 + deep() end deep()",
+        "stack overflow")]
     public void GivesACatchableError(string script, string expected)
     {
         Assert.Contains(expected, Run($"return select(2, pcall(function() {script} end))"));

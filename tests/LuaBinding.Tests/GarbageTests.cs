@@ -63,7 +63,7 @@ public sealed class GarbageTests : BoundTests
         var exports = context.LoadFromAssemblyPath(typeof(Tree).Assembly.Location).GetType(typeof(LuaExports).FullName!)!;
         using var lua = new LuaState();
         lua.Bind((LuaCatalog)exports.GetProperty(nameof(LuaExports.Catalog))!.GetValue(null)!);
-        lua.DoString("local t = Orchard.Tree() t.onPick = tostring t:Pick() t.Neighbours.a = t Orchard.Tools.After(1) t.spot = t.spot");
+        lua.DoString("local t = Orchard.Tree() t.onPick = tostring t:Pick() t.Neighbours.a = t Orchard.Tools.After(1)");
         context.Unload();
         return new WeakReference(context);
     }

@@ -3,7 +3,8 @@ namespace LuaBinding.Tests;
 public sealed class WrapperTests : BoundTests
 {
     [Theory]
-    [InlineData("local t = Tree.New('oak') t:Grow() t:Grow(3) t:Grow('up') return t.name, t.Height, t, t.IsFelled", "oak 6 Tree oak nil")]
+    [InlineData("local t = Tree.New('oak') t:Grow() t:Grow(3) t:Grow('up') return t.name, t.Height, t, t.IsFelled",
+        "oak 6 Tree oak nil")]
     [InlineData("return Plant.Describe(Tree()), Tree.Describe(Tree()), Tree.MaxHeight, Tools.New", "tree tree 12 nil")]
     [InlineData("return Barn.Instance:Kind(), rawequal(Barn.Instance, Barn.Instance)", "Barn true")]
     [InlineData("return Tree():Named('elm'), Foreign.Version.New(1, 2).Minor, Tools.NameOf(Barn)", "Tree elm 2 Barn")]
@@ -11,12 +12,14 @@ public sealed class WrapperTests : BoundTests
     [InlineData("return Tools.TryHalve(9, 1)", "false 4 2")]
     [InlineData("return Tools.Join('-', 1, nil, 'a'), Tools.Sum(), Tools.Sum(1, 2), Tools.Sum({ 3, 4 })", "1--a 0 3 7")]
     [InlineData("return Tools.DayOf(Tools.Day(9)), Tools.Day(1) == Tools.Day(1), Tools.Day(1) == Tools.Day(2)", "9 true false")]
-    [InlineData("local t = Tree() local s = t.spot s.row = 4 local before = t.spot.row t.spot = s return before, t.spot.row", "0 4")]
+    [InlineData("local t = Tree() local s = t.spot s.row = 4 local before = t.spot.row t.spot = s return before, t.spot.row",
+        "0 4")]
     [InlineData("return Tools.Utf8Length(12.5), Tools.Utf8Length('果'), Tools.Signed('7'), Tools.Signed(-2.9)", "4 3 7 -2")]
     public void MembersOfEveryKindAreReachable(string script, string expected) => Assert.Equal(expected, Run(script));
 
     [Fact]
-    public void OverloadsAreChosenByType() => Assert.Equal("int float float string plant tree ints strings function delegate", Run("""
+    public void OverloadsAreChosenByType() =>
+        Assert.Equal("int float float string plant tree ints strings function delegate", Run("""
         local f = Tools.Form
         return f(1), f(1.5), f(2 ^ 40), f("1"), f(Plant()), f(Tree()), f({ 1 }), f({ "a" }), f(print), f(nil)
         """));
@@ -30,7 +33,8 @@ public sealed class WrapperTests : BoundTests
     [InlineData("return (pcall(int64.new, '9223372036854775808')), (pcall(int64.new, '1x'))", "false false")]
     [InlineData(@"return Tools.Reverse('\0\255a') == 'a\255\0', Tools.Any('\255\0') == '\255\0'", "true true")]
     [InlineData(@"local b = Tools.Bytes('\1\200') b[0] = 65 return b.Length, b[1], b:ToBinaryString() == 'A\200'", "2 200 true")]
-    [InlineData("local t = {} return rawequal(Tools.Any(t), t), Tools.Any(print) == print, Tools.Any(io.stdout) == io.stdout", "true true true")]
+    [InlineData("local t = {} return rawequal(Tools.Any(t), t), Tools.Any(print) == print, Tools.Any(io.stdout) == io.stdout",
+        "true true true")]
     public void ValuesCrossExactly(string script, string expected) => Assert.Equal(expected, Run(script));
 
     [Fact]

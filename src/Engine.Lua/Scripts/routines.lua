@@ -1,6 +1,7 @@
 -- Functions that run across frames. Each is a coroutine that the engine steps as one of its own routines.
 local startSteps = ...
-local create, resume, running, status, yield = coroutine.create, coroutine.resume, coroutine.running, coroutine.status, coroutine.yield
+local create, resume, yield = coroutine.create, coroutine.resume, coroutine.yield
+local running, status = coroutine.running, coroutine.status
 local isRoutine = setmetatable({}, { __mode = "k" })
 
 local function pause(awaited)

@@ -2,7 +2,9 @@ using System.Text.Unicode;
 
 namespace LuaBinding;
 
-/// <summary>Values typed as <see cref="object"/>: each becomes its nearest counterpart, so that it can come back unchanged.</summary>
+/// <summary>
+/// Values typed as <see cref="object"/>: each becomes its nearest counterpart, so that it can come back unchanged.
+/// </summary>
 internal sealed class AnyConverter : Converter<object>
 {
     protected override Fit NilFit => Fit.Possible;
@@ -38,7 +40,8 @@ internal sealed class AnyConverter : Converter<object>
         LuaType.String => Utf8.IsValid(stack.ToBytes(index)) ? stack.ToText(index) : stack.Read<LuaBytes>(index),
         LuaType.Function => new LuaFunction(stack, index),
         LuaType.Table => FloatRecord.Of(stack, index)?.ReadBoxed(stack, index) ?? new LuaTable(stack, index),
-        LuaType.CData when stack.TryToInteger(index, out var integer) => integer > long.MaxValue ? (ulong)integer : (object)(long)integer,
+        LuaType.CData when stack.TryToInteger(index, out var integer) =>
+            integer > long.MaxValue ? (ulong)integer : (object)(long)integer,
         _ => stack.ToObject(index) ?? new LuaHandle(stack, index),
     };
 

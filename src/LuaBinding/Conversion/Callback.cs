@@ -21,7 +21,8 @@ internal sealed class Callback(LuaFunction function)
         if (types.Any(type => type.IsByRef || type.IsByRefLike || type.IsPointer))
             return null;
         var method = typeof(Callback).GetMethods().FirstOrDefault(candidate =>
-            candidate.Name == (hasResult ? nameof(Invoke) : nameof(Call)) && candidate.GetParameters().Length == parameters.Length);
+            candidate.Name == (hasResult ? nameof(Invoke) : nameof(Call))
+            && candidate.GetParameters().Length == parameters.Length);
         return types.Length == 0 ? method : method?.MakeGenericMethod(types);
     }
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace LuaBinding;
 
-/// <summary>Gives the same delegate for the same Lua function, so that a script can remove a listener by passing it again.</summary>
+/// <summary>
+/// Gives the same delegate for the same Lua function, so that a script can remove a listener by passing it again.
+/// </summary>
 internal sealed class CallbackCache
 {
     private const int FirstPruneAt = 64;

@@ -1,6 +1,8 @@
 namespace LuaBinding;
 
-/// <summary>Carries values of one managed type across the boundary. Converters hold no state, so all Lua states share them.</summary>
+/// <summary>
+/// Carries values of one managed type across the boundary. Converters hold no state, so all Lua states share them.
+/// </summary>
 internal abstract class Converter
 {
     public static Converter Create(Type type)
@@ -47,7 +49,8 @@ internal abstract class Converter
         {
             [var item] when Accepts(typeof(List<>)) || Accepts(typeof(HashSet<>)) =>
                 typeof(SequenceConverter<,>).MakeGenericType(type, item),
-            [var key, var value] when Accepts(typeof(Dictionary<,>)) => typeof(MapConverter<,,>).MakeGenericType(type, key, value),
+            [var key, var value] when Accepts(typeof(Dictionary<,>)) =>
+                typeof(MapConverter<,,>).MakeGenericType(type, key, value),
             _ => typeof(ObjectConverter<>).MakeGenericType(type),
         };
 
@@ -75,7 +78,9 @@ internal abstract class Converter<T> : Converter
     public T ReadOrDefault(LuaStack stack, int index)
     {
         var type = stack.TypeAt(index);
-        return type <= LuaType.Nil || (type == LuaType.Userdata && stack.IsDestroyed(index)) ? default! : Read(stack, index, type);
+        return type <= LuaType.Nil || (type == LuaType.Userdata && stack.IsDestroyed(index))
+            ? default!
+            : Read(stack, index, type);
     }
 
     public sealed override object? ToBoxed(LuaStack stack, int index) => stack.To<T>(index, orNil: default(T) is null);

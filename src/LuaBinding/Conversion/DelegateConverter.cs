@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace LuaBinding;
 
-/// <summary>A Lua function serves as a delegate. Where an overload takes a handle too, functions go there and nil comes here.</summary>
+/// <summary>
+/// A Lua function serves as a delegate. Where an overload takes a handle too, functions go there and nil comes here.
+/// </summary>
 internal sealed class DelegateConverter<T> : ObjectConverter<T> where T : Delegate
 {
     private readonly MethodInfo? method = Callback.MethodFor(typeof(T));

@@ -1,6 +1,8 @@
 namespace LuaBinding;
 
-/// <summary>A structure crosses as a plain table when the state knows it as a value type, and as a boxed copy otherwise.</summary>
+/// <summary>
+/// A structure crosses as a plain table when the state knows it as a value type, and as a boxed copy otherwise.
+/// </summary>
 internal sealed class StructConverter<T> : ObjectConverter<T> where T : struct
 {
     public override void Push(LuaStack stack, T value)

@@ -3,7 +3,8 @@ namespace LuaBinding;
 /// <summary>A class table stands for its type.</summary>
 internal sealed class TypeConverter : Converter<Type>
 {
-    protected override Fit Match(LuaStack stack, int index, LuaType type) => Find(stack, index, type) != null ? Fit.Exact : Fit.None;
+    protected override Fit Match(LuaStack stack, int index, LuaType type) =>
+        Find(stack, index, type) != null ? Fit.Exact : Fit.None;
 
     protected override Type Read(LuaStack stack, int index, LuaType type) => Find(stack, index, type)!;
 

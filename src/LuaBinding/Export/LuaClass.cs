@@ -43,7 +43,9 @@ public sealed class LuaClass
         Add(Kind.StaticSetter, name, LuaResults.None, set);
     }
 
-    /// <summary>Serves the keys that name no member; the accessors get the object and the key, and the setter the value too.</summary>
+    /// <summary>
+    /// Serves the keys that name no member; the accessors get the object and the key, and the setter the value too.
+    /// </summary>
     public void Indexer(LuaNativeFunction? get, LuaNativeFunction? set) => Property("[]", get, set);
 
     /// <summary>Makes <c>New</c> turn a Lua function into a delegate of this type.</summary>

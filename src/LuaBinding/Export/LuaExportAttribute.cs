@@ -5,7 +5,8 @@ namespace LuaBinding;
 /// bases that are not exported come with it. On an assembly, it exports a type that cannot carry the attribute itself.
 /// </summary>
 [AttributeUsage(
-    AttributeTargets.Class | AttributeTargets.Struct | AttributeTargets.Enum | AttributeTargets.Delegate | AttributeTargets.Assembly,
+    AttributeTargets.Class | AttributeTargets.Struct | AttributeTargets.Enum | AttributeTargets.Delegate
+    | AttributeTargets.Assembly,
     AllowMultiple = true,
     Inherited = false)]
 public sealed class LuaExportAttribute(Type? type = null) : Attribute

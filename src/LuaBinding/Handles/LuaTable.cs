@@ -58,7 +58,8 @@ public sealed class LuaTable : LuaHandle
     public T[] ToArray<T>() => ConvertTo<T[]>() ?? [];
 
     /// <summary>Every pair, with its key and value converted.</summary>
-    public Dictionary<TKey, TValue> ToDictionary<TKey, TValue>() where TKey : notnull => ConvertTo<Dictionary<TKey, TValue>>() ?? [];
+    public Dictionary<TKey, TValue> ToDictionary<TKey, TValue>() where TKey : notnull =>
+        ConvertTo<Dictionary<TKey, TValue>>() ?? [];
 
     public override string ToString() => $"table: 0x{Identity:x8}";
 

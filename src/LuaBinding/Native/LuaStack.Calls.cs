@@ -80,6 +80,7 @@ public readonly unsafe partial struct LuaStack
         Pop();
         var cause = State.LastHostError;
         State.LastHostError = null;
-        return new LuaException(message, cause != null && message.Contains(cause.Message, StringComparison.Ordinal) ? cause : null);
+        var isRelated = cause != null && message.Contains(cause.Message, StringComparison.Ordinal);
+        return new LuaException(message, isRelated ? cause : null);
     }
 }

@@ -81,7 +81,8 @@ public readonly partial struct LuaStack
     }
 
     /// <summary>The managed object behind a proxy; null for other values and for destroyed objects.</summary>
-    public object? ToObject(int index) => State.Objects.At(this, index) is { } target && !State.IsDestroyed(target) ? target : null;
+    public object? ToObject(int index) =>
+        State.Objects.At(this, index) is { } target && !State.IsDestroyed(target) ? target : null;
 
     /// <summary>True for the proxy of an object that has been destroyed.</summary>
     public bool IsDestroyed(int index) => State.Objects.At(this, index) is { } target && State.IsDestroyed(target);

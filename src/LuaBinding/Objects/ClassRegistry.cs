@@ -14,9 +14,15 @@ internal sealed class ClassRegistry(LuaState state)
     public void Add(LuaCatalog catalog)
     {
         using var frame = state.Enter();
-        additions.AddRange(catalog.Types.Where(type => type.Kind == LuaExportKind.Members));
-        foreach (var type in catalog.Types.Where(type => type.Kind != LuaExportKind.Members && byLuaName.TryAdd(type.LuaName, type)))
+        foreach (var type in catalog.Types)
         {
+            if (type.Kind == LuaExportKind.Members)
+            {
+                additions.Add(type);
+                continue;
+            }
+            if (!byLuaName.TryAdd(type.LuaName, type))
+                continue;
             byTypeName[type.TypeName] = type;
             frame.Stack.PushText(type.LuaName);
             frame.Stack.PushText(type.Kind.ToString());

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace LuaBinding;
 
-/// <summary>Arrays, lists, sets and maps as live objects. Positions count from 0; <c>ToTable</c> gives a plain Lua table.</summary>
+/// <summary>
+/// Arrays, lists, sets and maps as live objects. Positions count from 0; <c>ToTable</c> gives a plain Lua table.
+/// </summary>
 internal static class CollectionMembers
 {
     private static readonly (Type Interface, string Binder)[] Binders =
@@ -117,7 +119,8 @@ internal static class CollectionMembers
         return 1;
     }
 
-    private static void Procedure(LuaClass members, string name, Action<LuaStack> body) => members.Method(name, LuaResults.None, s =>
+    private static void Procedure(LuaClass members, string name, Action<LuaStack> body) =>
+        members.Method(name, LuaResults.None, s =>
     {
         body(s);
         return 0;

@@ -11,7 +11,8 @@ internal static class DelegateMembers
         members.Metamethod("__sub", stack => Join<T>(stack, Delegate.Remove));
 
         var signature = typeof(T).GetMethod(nameof(Action.Invoke))!;
-        var parameters = new Lazy<Converter[]>(() => [.. signature.GetParameters().Select(p => Converter.Create(p.ParameterType))]);
+        var parameters = new Lazy<Converter[]>(() =>
+            [.. signature.GetParameters().Select(p => Converter.Create(p.ParameterType))]);
         members.Metamethod("__call", stack =>
         {
             if (stack.Top != parameters.Value.Length + 1)

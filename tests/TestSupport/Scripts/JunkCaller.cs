@@ -45,7 +45,7 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
     public void Run(LuaCatalog catalog)
     {
         using var watchdog = new Timer(_ => Environment.FailFast($"{current} does not return when it is given junk."));
-        var classes = catalog.Types.Where(type => type.Kind == LuaExportKind.Class && !isLeftOut.IsMatch($"{type.LuaName}.*")).ToList();
+        var classes = catalog.Types.Where(type => type.Kind == LuaExportKind.Class).ToList();
 
         // The second round has the objects that the first one's calls returned.
         foreach (var exported in classes.Concat(classes))
@@ -59,7 +59,9 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
         }
     }
 
-    /// <summary>Instance members at every level, and the statics of generic bases, which have no class table of their own.</summary>
+    /// <summary>
+    /// Instance members at every level, and the statics of generic bases, which have no class table of their own.
+    /// </summary>
     private static IEnumerable<MemberInfo> MembersOf(Type type) => type.GetMembers(Members)
         .Union(type.GetMembers(Members | BindingFlags.FlattenHierarchy).Where(member => member.DeclaringType!.IsGenericType))
         .Where(member => member.DeclaringType != typeof(object));
@@ -75,7 +77,7 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
         switch (member)
         {
             case MethodBase method when lua.GetGlobal<object>(current) is LuaFunction:
-                var parameters = method.GetParameters().Where(parameter => !parameter.IsOut).Select(parameter => parameter.ParameterType);
+                var parameters = method.GetParameters().Where(each => !each.IsOut).Select(each => each.ParameterType);
                 Try(exported, Use.Call, name, method.IsStatic || method.IsConstructor ? [.. parameters] : [type, .. parameters]);
                 break;
             case FieldInfo or PropertyInfo:

@@ -4,7 +4,9 @@ using LuaBinding;
 
 namespace TestSupport;
 
-/// <summary>The values that a <see cref="JunkCaller"/> passes: awkward ones of every Lua type, and objects it has come by.</summary>
+/// <summary>
+/// The values that a <see cref="JunkCaller"/> passes: awkward ones of every Lua type, and objects it has come by.
+/// </summary>
 internal sealed class JunkPool(LuaState lua)
 {
     // No text here is empty or names a folder, in case a member that touches paths was not left out.
@@ -19,7 +21,8 @@ internal sealed class JunkPool(LuaState lua)
         return {
             true, false, 0, 1, -1, 2, 7, 300, 0.5, -0.25, 0 / 0, 1 / 0, -1e300, int64.new("-9007199254740993"),
             "junk", "12", "1,2;3|4", "\255\0\128", "果园", "<b>%s{0}",
-            {}, { 1, 2, 3 }, { "a", "b" }, { key = "value" }, { x = "x" }, cycle, setmetatable({}, { __index = fail, __tostring = fail }),
+            {}, { 1, 2, 3 }, { "a", "b" }, { key = "value" }, { x = "x" }, cycle,
+            setmetatable({}, { __index = fail, __tostring = fail }),
             V3.zero, V3(3, -4, 5), V3(0 / 0, 1 / 0, 0), { V3.zero, V3.one, V3.up }, Engine.Color.red, Engine.Quaternion.identity,
             function() end, function() return "junk", 1 end, fail, function() error() end, function() coroutine.yield() end,
             coroutine.create(fail), io.stderr, newproxy(), require("ffi").new("int[1]"),
@@ -41,7 +44,9 @@ internal sealed class JunkPool(LuaState lua)
         stack.Remove(table);
     }
 
-    /// <summary>Destroys the scene objects made so far, since copying them into each other doubles their trees again and again.</summary>
+    /// <summary>
+    /// Destroys the scene objects made so far, since copying them into each other doubles their trees again and again.
+    /// </summary>
     public void Prune()
     {
         made.ForEach(EngineObject.DestroyImmediate);
@@ -64,9 +69,6 @@ internal sealed class JunkPool(LuaState lua)
 
     private void Keep(object value)
     {
-        // Junk calls would close or break the state that the test itself runs on.
-        if (value is LuaState)
-            return;
         placeOf.TryAdd(value.GetType(), values.Length + 1);
         values[placeOf[value.GetType()]] = value;
     }
