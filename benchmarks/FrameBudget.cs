@@ -12,7 +12,8 @@ internal sealed class FrameBudget : Budget
     private const int FloodBatches = 10;
     private const int Rounds = 5;
 
-    private static readonly byte[] Batch = [.. Enumerable.Repeat(FramePeer.Frame(1, new byte[64]), Frames).SelectMany(frame => frame)];
+    private static readonly byte[] Batch =
+        [.. Enumerable.Repeat(FramePeer.Frame(1, new byte[64]), Frames).SelectMany(frame => frame)];
 
     public override string Work => "100,000 frames of 64 bytes, socket to Lua";
 
@@ -35,7 +36,11 @@ internal sealed class FrameBudget : Budget
         var seconds = Enumerable.Range(0, Rounds).Select(_ => Deliver(1, () => { })).Order().ElementAt(Rounds / 2);
 
         var (before, most, frame) = (GC.GetTotalMemory(forceFullCollection: true), 0L, 0);
-        Deliver(FloodBatches, () => most = ++frame % 20 == 0 ? Math.Max(most, GC.GetTotalMemory(forceFullCollection: true)) : most);
+        Deliver(FloodBatches, beforeFrame: () =>
+        {
+            if (++frame % 20 == 0)
+                most = Math.Max(most, GC.GetTotalMemory(forceFullCollection: true));
+        });
         return
         [
             Reading.AtLeast("frames a second", 50_000, Math.Round(Frames / seconds)),

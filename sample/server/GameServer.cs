@@ -3,7 +3,9 @@ using System.Net.Sockets;
 
 namespace SampleServer;
 
-/// <summary>The sample's game server: takes connections on the loopback interface and gives each a <see cref="GameSession"/>.</summary>
+/// <summary>
+/// The sample's game server: takes connections on the loopback interface and gives each a <see cref="GameSession"/>.
+/// </summary>
 public sealed class GameServer : IAsyncDisposable
 {
     private readonly TcpListener listener;

@@ -5,7 +5,9 @@ using ProtoBuf;
 
 namespace SampleServer;
 
-/// <summary>One player's connection. A frame is the body's length + 2, the command id (both 16 bits, big-endian) and the body.</summary>
+/// <summary>
+/// One player's connection. A frame is the body's length + 2, the command id (both 16 bits, big-endian) and the body.
+/// </summary>
 internal sealed class GameSession(Stream stream, CancellationToken stop)
 {
     // The sample's scripts hold the same ids, in Logic/Network.lua.
@@ -47,7 +49,7 @@ internal sealed class GameSession(Stream stream, CancellationToken stop)
         {
             return Serializer.Deserialize<T>(body.AsSpan());
         }
-        catch (Exception failure) when (failure is ProtoException or IOException or OverflowException or InvalidOperationException)
+        catch (Exception error) when (error is ProtoException or IOException or OverflowException or InvalidOperationException)
         {
             return null;
         }
@@ -65,8 +67,8 @@ internal sealed class GameSession(Stream stream, CancellationToken stop)
         for (var start = 0; start < HomeText.Length; start += PieceLength)
         {
             var end = Math.Min(start + PieceLength, HomeText.Length);
-            var piece = new GMsg_12006001 { data = HomeText[start..end], done = end == HomeText.Length, cover = true, type = request.type };
-            await SendAsync(HomePiece, Encode(piece));
+            var (data, done) = (HomeText[start..end], end == HomeText.Length);
+            await SendAsync(HomePiece, Encode(new GMsg_12006001 { data = data, done = done, cover = true, type = request.type }));
         }
     }
 

@@ -4,7 +4,8 @@ namespace SampleServer;
 
 /// <summary>
 /// The home that every player gets: an open meadow in the middle, a belt of locked land around it, and eight regions of cloud
-/// beyond. A cell's <c>gridIndex</c> is y * 64 + x, its <c>rowColl</c> is [x, y], and its <c>groupId</c> is its cloud region, or 0.
+/// beyond. A cell's <c>gridIndex</c> is y * 64 + x, its <c>rowColl</c> is [x, y], and its <c>groupId</c> is its
+/// cloud region, or 0.
 /// </summary>
 internal static class SampleHome
 {
@@ -31,7 +32,10 @@ internal static class SampleHome
         }
 
         foreach (var (index, (x, y)) in DragonPlaces.Index())
-            home.dragonList.Add(new() { dragonId = FirstDragon + index % DragonKinds, vit = 5, TopVit = 5, downGrid = { Middle + x, Middle + y } });
+        {
+            var kind = FirstDragon + index % DragonKinds;
+            home.dragonList.Add(new() { dragonId = kind, vit = 5, TopVit = 5, downGrid = { Middle + x, Middle + y } });
+        }
 
         home.CurMapGridCount = home.mapgridList.Count(cell => !cell.isLock);
         home.LockGridCount = home.mapgridList.Count - home.CurMapGridCount;

@@ -8,13 +8,15 @@ internal static class LuaPacker
     public static void Pack(ContentSource source, Settings settings, ApplicationFiles output)
     {
         var packs = LuaPacks.Names.ToDictionary(name => name, name => new BundleSource($"lua/{name}"));
-        foreach (string script in source.FilesIn("lua").Where(path => Path.GetExtension(path) is ".lua" or SchemaScript.Extension))
+        var scripts = source.FilesIn("lua").Where(path => Path.GetExtension(path) is ".lua" or SchemaScript.Extension);
+        foreach (string script in scripts)
         {
             string path = Path.ChangeExtension(script, ".lua").ToLowerInvariant();
             string file = source.Describe($"lua/{script}");
             if (!packs.TryGetValue(path.Split('/')[0], out var pack))
                 throw new ContentException(file, $"a script must lie in one of the folders {string.Join(", ", packs.Keys)}");
-            var code = Path.GetExtension(script) == SchemaScript.Extension ? SchemaScript.Compile(file) : source.Read($"lua/{script}");
+            var isSchema = Path.GetExtension(script) == SchemaScript.Extension;
+            var code = isSchema ? SchemaScript.Compile(file) : source.Read($"lua/{script}");
             if (!pack.Files.TryAdd(LuaPacks.AssetName(path), code))
                 throw new ContentException(file, "another script has the same name but for letter case");
         }

@@ -4,7 +4,9 @@ using Protocol.Compiler;
 
 namespace Packer;
 
-/// <summary>Compiles a .proto file among the scripts to a Lua module that returns its descriptor set, ready for <c>pb.load</c>.</summary>
+/// <summary>
+/// Compiles a .proto file among the scripts to a Lua module that returns its descriptor set, ready for <c>pb.load</c>.
+/// </summary>
 internal static class SchemaScript
 {
     public const string Extension = ".proto";

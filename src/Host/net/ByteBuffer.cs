@@ -48,7 +48,7 @@ public sealed class ByteBuffer
     {
         var bytes = Encoding.UTF8.GetBytes(v);
         if (bytes.Length > ushort.MaxValue)
-            throw new ArgumentException($"a string of {bytes.Length} bytes is too long for its count, which ends at {ushort.MaxValue}");
+            throw new ArgumentException($"a string of {bytes.Length} bytes is too long for its count of 16 bits");
         WriteShort((ushort)bytes.Length);
         Writer.Write(bytes);
     }

@@ -7,7 +7,9 @@ public sealed partial class GameNetManager
     private readonly byte[] heartBytes = [];
     private ITimer? m_timerHeart;
 
-    /// <summary>Starts or stops the heartbeat. It runs on a system timer, so a long frame or a pause does not hold it up.</summary>
+    /// <summary>
+    /// Starts or stops the heartbeat. It runs on a system timer, so a long frame or a pause does not hold it up.
+    /// </summary>
     public void EnableHeartBeatsTimer(bool enable)
     {
         var interval = TimeSpan.FromMilliseconds(HEART_INTERVAL);

@@ -24,7 +24,9 @@ public sealed partial class GameNetManager
 
     public static GameNetManager ins => field ??= new GameNetManager();
 
-    /// <summary>Connects, and then calls back with true. A failure is reported as <c>Network.OnCloseSocket()</c> instead.</summary>
+    /// <summary>
+    /// Connects, and then calls back with true. A failure is reported as <c>Network.OnCloseSocket()</c> instead.
+    /// </summary>
     public void Init(string? ip, int port, Action<bool>? callback = null)
     {
         Loger.InfoErr($"==发起来协议连接====IP:{ip}  port:{port}");
@@ -39,9 +41,9 @@ public sealed partial class GameNetManager
                 Loger.infoRoleMess("=====TcpSocket 链接新的TcpSocket ==");
             }
 
-            _connectedCall = callback;
-            var init = ++latestInit;
+            var init = latestInit + 1;
             tcpSocket.Connect(address, port, (socket, error) => TcpCallBack(socket, error, init));
+            (latestInit, _connectedCall) = (init, callback);
         }
         catch (Exception failure) when (failure is FormatException or ArgumentException or SocketException)
         {

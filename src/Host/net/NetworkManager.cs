@@ -1,6 +1,8 @@
 namespace Kestrune;
 
-/// <summary>The framework's hooks into the scripts' <c>Network</c> module. The connection itself is <see cref="GameNetManager"/>'s.</summary>
+/// <summary>
+/// The framework's hooks into the scripts' <c>Network</c> module. The connection itself is <see cref="GameNetManager"/>'s.
+/// </summary>
 public sealed class NetworkManager : Manager
 {
     private const float SecondsBetweenEvents = 0.3f;

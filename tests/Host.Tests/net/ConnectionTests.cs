@@ -17,14 +17,15 @@ public sealed class ConnectionTests : IDisposable
     public void FramesArriveWholeHoweverTheBytesAreCut(int piece)
     {
         rig.Connect();
-        byte[] bytes = [.. Frame(1, "ab"u8), 0, 0, 0, 2, 0, 1, 0, 3, .. Frame(20102), .. Frame(5, "x"u8), .. Frame(65535, "last"u8)];
+        byte[] bytes =
+            [.. Frame(1, "ab"u8), 0, 0, 0, 2, 0, 1, 0, 3, .. Frame(20102), .. Frame(5, "x"u8), .. Frame(65535, "yz"u8)];
         foreach (var part in bytes.Chunk(piece))
         {
             Server.Send(part);
             rig.Step();
         }
 
-        rig.Expect("1:ab", "2:nil", "3:nil", "20102:nil", "5:nil", "65535:last");
+        rig.Expect("1:ab", "2:nil", "3:nil", "20102:nil", "5:nil", "65535:yz");
         Assert.True(rig.Logged("=====解析返回回调=====5  内容 length:1"));
         Assert.False(rig.Logged("20102"));
     }
@@ -170,8 +171,8 @@ public sealed class ConnectionTests : IDisposable
         rig.Connect();
         rig.Run("count = 0 function Network.OnSocket(cmd, buffer) count = count + 1 eq(buffer:ReadInt(), count) end");
         Logger.EnableLog = false;
-        var bytes = Enumerable.Range(1, Count).SelectMany(i => Frame(1, [.. BitConverter.GetBytes(i), .. new byte[60]])).ToArray();
-        new Thread(() => Server.Send(bytes)).Start();
+        var bytes = Enumerable.Range(1, Count).SelectMany(i => Frame(1, [.. BitConverter.GetBytes(i), .. new byte[60]]));
+        new Thread(() => Server.Send([.. bytes])).Start();
 
         var (before, mostInOneFrame) = (0, 0);
         rig.StepUntil(() =>

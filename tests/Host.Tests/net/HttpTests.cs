@@ -34,7 +34,7 @@ public sealed class HttpTests : IDisposable
         rig.Run($"MyUtil.LuaHttpPostText(url .. '/post', '果&=', both{retries})");
 
         rig.Expect(heard);
-        Assert.Equal(Enumerable.Repeat("%E6%9E%9C%26%3D", attempts), web.Requests.Select(request => request.Text.ToUpperInvariant()));
+        Assert.Equal(Enumerable.Repeat("%E6%9E%9C%26%3D", attempts), web.Requests.Select(sent => sent.Text.ToUpperInvariant()));
         Assert.Equal(heard == "nil|false", rig.Logged("=====域名无法访问 :"));
     }
 

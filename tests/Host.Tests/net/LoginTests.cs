@@ -71,7 +71,8 @@ public sealed class LoginTests : IDisposable
         handlers.AddMessage(12913, 0, ContractTests.Encode(new GMsg_12006001 { data = "lost" }));
         handlers.AddMessage(12913, 0, [10, 9]);
         handlers.AddMessage(12913, 0, ContractTests.Encode(new GMsg_12006001 { data = "a" }));
-        handlers.AddMessage(12913, 0, ContractTests.Encode(new GMsg_12006001 { data = "b", done = true, cover = true, type = 2 }));
+        handlers.AddMessage(12913, 0,
+            ContractTests.Encode(new GMsg_12006001 { data = "b", done = true, cover = true, type = 2 }));
         handlers.AddMessage(12914, 0, ContractTests.Encode(new GMsg_12006002 { data = "c", done = true, type = 3 }));
         handlers.Update(debug: false);
 

@@ -12,12 +12,16 @@ public static partial class MyUtil
     public static void LuaHttpRequestGetText(string url, Action<string?, string?>? callback) =>
         MainThreadManager.Instance.StartRoutine(GetData_Coroutine(WebRequest.Get(url), callback, request => request.Text));
 
-    /// <summary>Posts a text, with up to <paramref name="allCount"/> retries. Calls back (decoded answer, true) or (nil, false).</summary>
+    /// <summary>
+    /// Posts a text, with up to <paramref name="allCount"/> retries. Calls back (decoded answer, true) or (nil, false).
+    /// </summary>
     public static void LuaHttpPostText(string http, string? data, Action<string?, bool>? callback, int allCount = 3) =>
         MainThreadManager.Instance.StartRoutine(
             CheckHttpPostRequestrian(http, data, callback, request => callback?.Invoke(WebDecode(request.Text), true), allCount));
 
-    /// <summary>The routine of a POST with retries, not yet started. <paramref name="time"/> attempts count as failed already.</summary>
+    /// <summary>
+    /// The routine of a POST with retries, not yet started. <paramref name="time"/> attempts count as failed already.
+    /// </summary>
     public static IEnumerator CheckHttpPostRequestrian(
         string http, string? data, Action<string?, bool>? callback, Action<WebRequest>? SucessCall, int allCount, int time = 0)
     {

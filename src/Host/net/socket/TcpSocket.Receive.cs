@@ -56,7 +56,9 @@ public partial class TcpSocket
         }
     }
 
-    /// <summary>Reads exactly the missing bytes. Answers null when they came, else why not: Success for an orderly close.</summary>
+    /// <summary>
+    /// Reads exactly the missing bytes. Answers null when they came, else why not: Success for an orderly close.
+    /// </summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     private static async ValueTask<SocketError?> Fill(Connection connection, Memory<byte> rest)
     {

@@ -64,8 +64,8 @@ public partial class TcpSocket
             var error = SocketError.Success;
             try
             {
-                for (var sent = 0; sent < length;)
-                    sent += await connection.mSocket.SendAsync(connection.sendBuffer.AsMemory(sent..length)).ConfigureAwait(false);
+                for (var rest = connection.sendBuffer.AsMemory(0, length); !rest.IsEmpty;)
+                    rest = rest[await connection.mSocket.SendAsync(rest).ConfigureAwait(false)..];
             }
             catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
             {

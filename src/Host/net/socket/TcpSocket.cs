@@ -77,6 +77,7 @@ public partial class TcpSocket
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
+            connection.Close();
             PostDisconnect(connection, SocketError.TimedOut);
             return;
         }

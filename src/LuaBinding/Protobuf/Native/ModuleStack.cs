@@ -4,7 +4,9 @@ using static LuaBinding.LuaApi;
 
 namespace LuaBinding.Protobuf;
 
-/// <summary>What a module needs of the stack to behave as one written in C: its argument checks, its errors, its pointers.</summary>
+/// <summary>
+/// What a module needs of the stack to behave as one written in C: its argument checks, its errors, its pointers.
+/// </summary>
 internal static unsafe class ModuleStack
 {
     /// <summary>Adds a function to the table on top.</summary>
@@ -72,7 +74,8 @@ internal static unsafe class ModuleStack
 
     public static string CheckText(this LuaStack stack, int index) => Encoding.UTF8.GetString(stack.CheckString(index));
 
-    public static bool IsPointer(this LuaStack stack, int index) => stack.TypeAt(index) is LuaType.LightUserdata or LuaType.Userdata;
+    public static bool IsPointer(this LuaStack stack, int index) =>
+        stack.TypeAt(index) is LuaType.LightUserdata or LuaType.Userdata;
 
     /// <summary>The address of a userdata; 0 for any other value.</summary>
     public static nint ToPointer(this LuaStack stack, int index) => (nint)lua_touserdata(stack.Pointer, index);

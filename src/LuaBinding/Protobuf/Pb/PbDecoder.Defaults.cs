@@ -31,7 +31,7 @@ internal readonly partial struct PbDecoder
                 PushCollection(table, field);
                 stack.Pop();
             }
-            else if (Options.DefaultMessages && field is { IsRepeated: false, Type: FieldType.Message, OneofName: null, IsOrphaned: false })
+            else if (Options.DefaultMessages && TakesDefault(field) && field is { Type: FieldType.Message, IsOrphaned: false })
             {
                 PushNewMessage(field.Target, depth + 1);
                 stack.RawSet(table, field.Name);
@@ -70,11 +70,13 @@ internal readonly partial struct PbDecoder
         return fields.Length;
     }
 
+    private static bool TakesDefault(ProtoField field) => !field.IsRepeated && field.OneofName is null;
+
     private void CopyDefaults(ProtoType type)
     {
         foreach (var field in type.Fields)
         {
-            if (field is { IsRepeated: false, OneofName: null, Type: not FieldType.Message } && TryPushDefault(field, type.IsProto3, 0))
+            if (TakesDefault(field) && field.Type != FieldType.Message && TryPushDefault(field, type.IsProto3, depth: 0))
                 stack.RawSet(-2, field.Name);
         }
     }

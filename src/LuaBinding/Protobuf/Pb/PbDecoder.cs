@@ -125,7 +125,8 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
         }
         else
         {
-            throw new LuaException($"invalid {field.Type.Wire().ToString().ToLowerInvariant()} value at offset {input.Position + 1}");
+            var form = field.Type.Wire().ToString().ToLowerInvariant();
+            throw new LuaException($"invalid {form} value at offset {input.Position + 1}");
         }
 
         if (field.Type is FieldType.Message or FieldType.Enum)

@@ -1,6 +1,8 @@
 namespace LuaBinding.Protobuf;
 
-/// <summary>One call of <c>pb.encode</c> or <c>pb.pack</c>. Each step works on the value on top of the stack and leaves it there.</summary>
+/// <summary>
+/// One call of <c>pb.encode</c> or <c>pb.pack</c>. Each step works on the value on top of the stack and leaves it there.
+/// </summary>
 internal sealed class PbEncoder(LuaStack stack, PbState state)
 {
     private readonly WireWriter output = new();

@@ -15,7 +15,8 @@ internal sealed partial class PbModule
     {
         var text = CheckData(stack, 1);
         var length = text.Length;
-        var (first, last) = (Math.Max(Place(stack.OptionalInteger(2, 1)), 1), Math.Min(Place(stack.OptionalInteger(3, -1)), length));
+        var first = Math.Max(Place(stack.OptionalInteger(2, 1)), 1);
+        var last = Math.Min(Place(stack.OptionalInteger(3, -1)), length);
         return first <= last ? text[(first - 1)..last] : [];
 
         int Place(int given) => given < 0 ? length + given + 1 : given;
@@ -23,8 +24,8 @@ internal sealed partial class PbModule
 
     private static int FromHex(LuaStack stack)
     {
-        var pairs = Substring(stack).ToArray().Select(HexDigit).Where(digit => digit >= 0).Chunk(2).Where(pair => pair.Length == 2);
-        return stack.Return(pairs.Select(pair => (byte)(pair[0] * 16 + pair[1])).ToArray());
+        var pairs = Substring(stack).ToArray().Select(HexDigit).Where(digit => digit >= 0).Chunk(2);
+        return stack.Return(pairs.Where(pair => pair.Length == 2).Select(pair => (byte)(pair[0] * 16 + pair[1])).ToArray());
     }
 
     private void AddTextFunctions(LuaStack stack)
@@ -42,13 +43,18 @@ internal sealed partial class PbModule
     private (string Name, int Number) TypeFormat(ReadOnlySpan<byte> given)
     {
         if (given is [var letter])
-            return PbNames.TypeLetters.IndexOf((char)letter) + 1 is > 0 and var number ? (((FieldType)number).Keyword(), number) : ("!", -1);
+        {
+            var number = PbNames.TypeLetters.IndexOf((char)letter) + 1;
+            return number > 0 ? (((FieldType)number).Keyword(), number) : ("!", -1);
+        }
+
         if (state.Types.Find(given) is not null)
             return (FieldType.Message.Keyword(), (int)FieldType.Message.Wire());
 
         var word = Encoding.UTF8.GetString(given);
         foreach (var type in Enum.GetValues<FieldType>().Where(type => type != FieldType.Message && type.Keyword() == word))
             return ($"{PbNames.TypeLetters[(int)type - 1]}", type == FieldType.Group ? GroupWireFormat : (int)type.Wire());
-        return PbNames.WireNames.IndexOf(word) is >= 0 and var wire ? ($"{PbNames.WireLetters[wire]}", wire) : ("!", (int)FieldType.Message);
+        var wire = PbNames.WireNames.IndexOf(word);
+        return wire >= 0 ? ($"{PbNames.WireLetters[wire]}", wire) : ("!", (int)FieldType.Message);
     }
 }

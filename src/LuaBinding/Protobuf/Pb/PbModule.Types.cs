@@ -97,7 +97,8 @@ internal sealed partial class PbModule
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            var errno = error is UnauthorizedAccessException ? PermissionDenied : File.Exists(path) ? InputOutputError : NoSuchFile;
+            var errno = error is UnauthorizedAccessException ? PermissionDenied
+                : File.Exists(path) ? InputOutputError : NoSuchFile;
             stack.PushNil();
             return 1 + stack.Return($"{path}: {Marshal.GetPInvokeErrorMessage(errno)}") + stack.Return(errno);
         }

@@ -1,6 +1,8 @@
 namespace LuaBinding.Protobuf;
 
-/// <summary>The objects that scripts hold as light userdata. A handle is never used twice, so a stale one finds nothing.</summary>
+/// <summary>
+/// The objects that scripts hold as light userdata. A handle is never used twice, so a stale one finds nothing.
+/// </summary>
 internal sealed class PbcHandles
 {
     private readonly Dictionary<nint, PbcObject> live = [];

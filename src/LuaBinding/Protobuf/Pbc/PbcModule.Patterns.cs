@@ -41,7 +41,9 @@ internal sealed partial class PbcModule
 
     private static void PackArray(LuaStack stack, int index, ProtoField field, WireWriter output)
     {
-        var count = stack.TypeAt(index) == LuaType.Table ? stack.RawLength(index) : throw new LuaException("need table for array type");
+        var count = stack.TypeAt(index) == LuaType.Table
+            ? stack.RawLength(index)
+            : throw new LuaException("need table for array type");
         var start = count > 0 && field.IsWrittenPacked() ? output.BeginDelimited(field.Number) : 0;
         for (var i = 1; i <= count; i++)
         {

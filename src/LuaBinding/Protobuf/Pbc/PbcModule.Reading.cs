@@ -34,7 +34,9 @@ internal sealed partial class PbcModule
         }
     }
 
-    /// <summary>Pushes the array that this call fills for a field. The target is never read, so the arrays are kept beside it.</summary>
+    /// <summary>
+    /// Pushes the array that this call fills for a field. The target is never read, so the arrays are kept beside it.
+    /// </summary>
     private static void PushArray(LuaStack stack, int arrays, ProtoField field)
     {
         if (stack.RawGet(arrays, field.Number) == LuaType.Table)

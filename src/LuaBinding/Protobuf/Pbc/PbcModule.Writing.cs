@@ -32,10 +32,13 @@ internal sealed partial class PbcModule
     private int NewWriter(LuaStack stack)
     {
         var environment = Check<PbcEnvironment>(stack, 1);
-        return stack.ReturnPointer(environment.FindMessage(stack.CheckString(2)) is { } type ? handles.Share(new PbcWriter(environment, type)) : 0);
+        var type = environment.FindMessage(stack.CheckString(2));
+        return stack.ReturnPointer(type is null ? 0 : handles.Share(new PbcWriter(environment, type)));
     }
 
-    /// <summary>What the arguments (writer, key) point at. An unknown key is recorded as the last error of a kind of setter.</summary>
+    /// <summary>
+    /// What the arguments (writer, key) point at. An unknown key is recorded as the last error of a kind of setter.
+    /// </summary>
     private (PbcWriter Writer, ProtoField? Field) Destination(LuaStack stack, string setter)
     {
         var writer = Check<PbcWriter>(stack, 1);

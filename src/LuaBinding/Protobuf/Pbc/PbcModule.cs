@@ -72,7 +72,9 @@ internal sealed partial class PbcModule
     private int EnumId(LuaStack stack)
     {
         var type = Check<PbcEnvironment>(stack, 1).Types.Find(stack.CheckString(2));
-        return type is { IsEnum: true } && type.Find(stack.CheckString(3)) is { Number: >= 0 } value ? stack.Return(value.Number) : 0;
+        return type is { IsEnum: true } && type.Find(stack.CheckString(3)) is { Number: >= 0 } value
+            ? stack.Return(value.Number)
+            : 0;
     }
 
     private int LastError(LuaStack stack)

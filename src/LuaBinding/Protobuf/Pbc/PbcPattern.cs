@@ -14,7 +14,9 @@ internal sealed class PbcPattern(PbcEnvironment environment, ProtoType type, Pro
     /// <summary>The places in <see cref="Fields"/> by ascending field number.</summary>
     public int[] WireOrder { get; } = [.. Enumerable.Range(0, fields.Length).OrderBy(place => fields[place].Number)];
 
-    /// <summary>Reads a layout such as "@title %s count %d"; null, with the environment's last error set, when it is wrong.</summary>
+    /// <summary>
+    /// Reads a layout such as "@title %s count %d"; null, with the environment's last error set, when it is wrong.
+    /// </summary>
     public static PbcPattern? Parse(PbcEnvironment environment, ReadOnlySpan<byte> typeName, string layout)
     {
         if (environment.FindMessage(typeName) is not { } type)

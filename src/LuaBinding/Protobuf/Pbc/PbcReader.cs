@@ -20,10 +20,14 @@ internal sealed class PbcReader(PbcEnvironment environment, ProtoType type) : Pb
         while (scanner.MoveNext())
         {
             var field = scanner.Field;
-            PbcReader? message = null;
-            if (field.Type == FieldType.Message && (message = Open(environment, field.Target, scanner.Payload, depth + 1)) is null)
+            if (field.Type.IsScalar())
+                reader.Add(field, new(scanner.Scalar, [], null));
+            else if (field.Type.IsText())
+                reader.Add(field, new(0, scanner.Payload.Rest.ToArray(), null));
+            else if (Open(environment, field.Target, scanner.Payload, depth + 1) is { } message)
+                reader.Add(field, new(0, [], message));
+            else
                 return null;
-            reader.Add(field, new(field.Type.IsScalar() ? scanner.Scalar : 0, field.Type.IsText() ? scanner.Payload.Rest.ToArray() : [], message));
         }
 
         return scanner.Failed ? null : reader;

@@ -41,7 +41,9 @@ internal static class PbcValues
         _ => (ulong)(int)(long)stack.CheckNumber(index),
     };
 
-    /// <summary>A string, or a pointer followed by a length. Either way the bytes are not managed, so their address is fixed.</summary>
+    /// <summary>
+    /// A string, or a pointer followed by a length. Either way the bytes are not managed, so their address is fixed.
+    /// </summary>
     public static unsafe ReadOnlySpan<byte> ReadBuffer(LuaStack stack, int index, bool allowNull = false)
     {
         if (stack.TypeAt(index) == LuaType.String)
@@ -51,13 +53,16 @@ internal static class PbcValues
         if (address == 0)
             return allowNull ? [] : throw new LuaException($"userdata {index} is nil");
         var length = (int)stack.CheckNumber(index + 1);
-        return length >= 0 ? new ReadOnlySpan<byte>((void*)address, length) : throw new BadArgumentException(index + 1, "negative length");
+        return length >= 0
+            ? new ReadOnlySpan<byte>((void*)address, length)
+            : throw new BadArgumentException(index + 1, "negative length");
     }
 
     private static ulong ReadFixed64(LuaStack stack, int index) => stack.TypeAt(index) switch
     {
         LuaType.LightUserdata => (ulong)stack.ToPointer(index),
-        LuaType.String when stack.RawLength(index) == sizeof(ulong) => BinaryPrimitives.ReadUInt64LittleEndian(stack.ToBytes(index)),
+        LuaType.String when stack.RawLength(index) == sizeof(ulong) =>
+            BinaryPrimitives.ReadUInt64LittleEndian(stack.ToBytes(index)),
         LuaType.String => throw new LuaException("Need an 8 length string for int64"),
         _ => throw new LuaException("Need an int64 type"),
     };

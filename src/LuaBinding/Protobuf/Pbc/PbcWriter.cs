@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace LuaBinding.Protobuf;
 
-/// <summary>A message under construction. It writes unpacked values in call order, then packed fields, then sub-messages.</summary>
+/// <summary>
+/// A message under construction. It writes unpacked values in call order, then packed fields, then sub-messages.
+/// </summary>
 internal sealed class PbcWriter(PbcEnvironment environment, ProtoType type) : PbcObject
 {
     private readonly WireWriter unpacked = new();

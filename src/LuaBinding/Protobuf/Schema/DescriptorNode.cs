@@ -36,7 +36,8 @@ internal sealed class DescriptorNode
     /// <summary>Where the message ends in the input.</summary>
     public int End { get; }
 
-    public int? Integer(int number) => numbers.Where(each => each.Number == number).Select(each => (int?)each.Value).LastOrDefault();
+    public int? Integer(int number) =>
+        numbers.Where(each => each.Number == number).Select(each => (int?)each.Value).LastOrDefault();
 
     public byte[]? Text(int number) => Texts(number).LastOrDefault();
 

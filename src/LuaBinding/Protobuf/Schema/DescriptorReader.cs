@@ -8,7 +8,9 @@ using ValueProto = Google.Protobuf.Reflection.EnumValueDescriptorProto;
 
 namespace LuaBinding.Protobuf;
 
-/// <summary>Reads a serialized FileDescriptorSet. It checks next to nothing, since scripts load schemas that are not strictly valid.</summary>
+/// <summary>
+/// Reads a serialized FileDescriptorSet. It checks next to nothing, since scripts load schemas that are not strictly valid.
+/// </summary>
 internal static class DescriptorReader
 {
     /// <exception cref="BadDescriptorException">The bytes are not a descriptor set.</exception>
@@ -25,7 +27,8 @@ internal static class DescriptorReader
         file.Imports.AddRange(node.Texts(FileProto.DependencyFieldNumber).Select(Encoding.UTF8.GetString));
 
         var scope = node.Text(FileProto.PackageFieldNumber) is { Length: > 0 } package ? Qualify([], package) : [];
-        ReadScope(file, scope, node, FileProto.EnumTypeFieldNumber, FileProto.MessageTypeFieldNumber, FileProto.ExtensionFieldNumber);
+        ReadScope(file, scope, node,
+            FileProto.EnumTypeFieldNumber, FileProto.MessageTypeFieldNumber, FileProto.ExtensionFieldNumber);
         return file;
     }
 
@@ -59,11 +62,12 @@ internal static class DescriptorReader
             .Select(oneof => oneof.Text(Reflection.OneofDescriptorProto.NameFieldNumber))
             .ToList();
         var fields = node.Children(MessageProto.FieldFieldNumber).Select(field => ReadField(file, field, oneofs));
-        var isMapEntry = Flag(node.Child(MessageProto.OptionsFieldNumber), Reflection.MessageOptions.MapEntryFieldNumber) ?? false;
+        var options = node.Child(MessageProto.OptionsFieldNumber);
+        var isMapEntry = Flag(options, Reflection.MessageOptions.MapEntryFieldNumber) ?? false;
 
         file.Types.Add(new(name, IsEnum: false, isMapEntry, [.. fields]));
-        ReadScope(
-            file, name, node, MessageProto.EnumTypeFieldNumber, MessageProto.NestedTypeFieldNumber, MessageProto.ExtensionFieldNumber);
+        ReadScope(file, name, node,
+            MessageProto.EnumTypeFieldNumber, MessageProto.NestedTypeFieldNumber, MessageProto.ExtensionFieldNumber);
     }
 
     private static ProtoField ReadField(SchemaFile file, DescriptorNode node, List<byte[]?> oneofs)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace LuaBinding.Protobuf;
@@ -35,7 +34,8 @@ internal sealed class ProtoField
 
     public byte[]? OneofName { get; set; }
 
-    public bool IsMap => IsRepeated && Type == FieldType.Message && Target is { IsMapEntry: true, Key: not null, Value: not null };
+    public bool IsMap =>
+        IsRepeated && Type == FieldType.Message && Target is { IsMapEntry: true, Key: not null, Value: not null };
 
     /// <summary>Whether the field's message type has been removed.</summary>
     public bool IsOrphaned => Type == FieldType.Message && Target.IsRemoved;
@@ -46,7 +46,7 @@ internal sealed class ProtoField
     public ulong? DeclaredScalar => DefaultText is null ? null : Type switch
     {
         FieldType.Enum => (ulong?)Target.Find(DefaultText)?.Number,
-        FieldType.Bool => DefaultText.AsSpan().SequenceEqual("true"u8) ? 1 : DefaultText.AsSpan().SequenceEqual("false"u8) ? 0 : null,
+        FieldType.Bool => Encoding.UTF8.GetString(DefaultText) switch { "true" => 1, "false" => 0, _ => null },
         FieldType.Double or FieldType.Float => ParseReal(Encoding.UTF8.GetString(DefaultText)),
         _ => Int128.TryParse(DefaultText, out var integer) ? Type.Narrow((ulong)integer) : null,
     };
@@ -54,5 +54,5 @@ internal sealed class ProtoField
     public override string ToString() => Encoding.UTF8.GetString(Name);
 
     private static ulong? ParseReal(string text) =>
-        double.TryParse(text.Replace("inf", "Infinity"), CultureInfo.InvariantCulture, out var real) ? Scalars.FromDouble(real) : null;
+        double.TryParse(text.Replace("inf", "Infinity"), out var real) ? Scalars.FromDouble(real) : null;
 }

@@ -23,7 +23,9 @@ internal sealed class ProtoType(byte[] dottedName)
     /// <summary>Whether a descriptor has defined the type.</summary>
     public bool IsDefined { get; set; }
 
-    /// <summary>Whether a script has removed the type. Fields go on pointing at it, so that loading it again revives them.</summary>
+    /// <summary>
+    /// Whether a script has removed the type. Fields go on pointing at it, so that loading it again revives them.
+    /// </summary>
     public bool IsRemoved { get; set; }
 
     /// <summary>The first value that an enum declares.</summary>

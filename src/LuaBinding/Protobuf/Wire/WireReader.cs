@@ -9,7 +9,9 @@ namespace LuaBinding.Protobuf;
 /// </summary>
 internal ref struct WireReader(ReadOnlySpan<byte> input, int position = 0)
 {
-    /// <summary>How deep messages may nest; it keeps hostile input and self-containing tables from overflowing the stack.</summary>
+    /// <summary>
+    /// How deep messages may nest; it keeps hostile input and self-containing tables from overflowing the stack.
+    /// </summary>
     public const int MaxDepth = 100;
 
     private readonly ReadOnlySpan<byte> input = input;

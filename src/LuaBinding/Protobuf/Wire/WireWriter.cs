@@ -4,7 +4,9 @@ using static Google.Protobuf.WireFormat;
 
 namespace LuaBinding.Protobuf;
 
-/// <summary>Writes the wire format in one pass: a nested value's length is put in front of it once the value is written.</summary>
+/// <summary>
+/// Writes the wire format in one pass: a nested value's length is put in front of it once the value is written.
+/// </summary>
 internal sealed class WireWriter
 {
     private const int LongestVarint = 10;

@@ -25,7 +25,8 @@ end
 
 function cases.integers_cross_exactly_as_strings_and_int64()
     same(hex("t.All", { i64 = "#9007199254740993" }), hex("t.All", { i64 = int64.new("9007199254740993") }))
-    same({ i32 = 1, u32 = 2 ^ 32 - 1, z32 = -3 }, pb.decode("t.All", pb.encode("t.All", { i32 = 2 ^ 32 + 1, u32 = -1, z32 = "-3.9" })))
+    same({ i32 = 1, u32 = 2 ^ 32 - 1, z32 = -3 },
+        pb.decode("t.All", pb.encode("t.All", { i32 = 2 ^ 32 + 1, u32 = -1, z32 = "-3.9" })))
     fails("number has no integer representation", pb.encode, "t.All", { u64 = 2 ^ 64 })
     fails("number/'#number' expected for field 'i64', got cdata", pb.encode, "t.All", { i64 = require("ffi").new("uint32_t", 1) })
 
@@ -54,7 +55,8 @@ end
 function cases.maps_and_oneofs()
     same({ "2A 00", "32 02 08 01" }, { hex("u.Box", { counts = { [""] = 0 } }), hex("u.Box", { lids = { {} } }) })
     local box = pb.decode("u.Box", reference("u.Box", [[counts { key: "a" value: 2 } number: 4]]) .. "\42\0\50\2\8\1\66\1w")
-    same({ { a = 2, [""] = 0 }, { { open = false } }, 4, "w", "word" }, { box.counts, box.lids, box.number, box.word, box.choice })
+    same({ { a = 2, [""] = 0 }, { { open = false } }, 4, "w", "word" },
+        { box.counts, box.lids, box.number, box.word, box.choice })
     fails("string expected for field 'key', got number", pb.encode, "u.Box", { counts = { 1 } })
 end
 
@@ -98,7 +100,9 @@ function cases.hooks_replace_values_and_may_encode()
     local order = {}
     pb.hook("t.Node", function(node) order[#order + 1] = node.id end)
     pb.hook("t.Colour", string.lower)
-    pb.encode_hook("t.Node", function(value) return type(value) == "number" and { id = #pb.encode("t.Empty", {}) + value } or nil end)
+    pb.encode_hook("t.Node", function(value)
+        return type(value) == "number" and { id = #pb.encode("t.Empty", {}) + value } or nil
+    end)
     pb.option("enable_hooks")
     pb.option("enable_enchooks")
 
@@ -119,7 +123,8 @@ function cases.types_can_be_inspected_and_removed()
     same({ ".u.Box.CountsEntry", "CountsEntry", "map" }, { pb.type("u.Box.CountsEntry") })
     same({ "word", 8, "string", nil, "optional", "choice", 0 }, { pb.field("u.Box", "8") })
     same({ "colour", 4, ".t.Colour", "GREEN", "optional" }, { pb.field("t.Defaults", "colour") })
-    same({ "packed", "LIME", 2, 0 }, { select(5, pb.field("u.Box", 4)), pb.enum("t.Colour", 2), pb.enum("t.Colour", "GREEN"), count(pb.enum("t.Colour", 9)) })
+    same("packed", select(5, pb.field("u.Box", 4)))
+    same({ "LIME", 2, 0 }, { pb.enum("t.Colour", 2), pb.enum("t.Colour", "GREEN"), count(pb.enum("t.Colour", 9)) })
 
     local fields, types = {}, 0
     for name, number in pb.fields("t.Node") do

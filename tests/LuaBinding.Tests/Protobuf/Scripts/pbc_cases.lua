@@ -41,12 +41,14 @@ function cases.decode_fills_one_level()
     all.x32, all.y32 = address(all.x32), address(all.y32)
     same({
         d = 1.5, f = -0.25, i64 = -5e9, u64 = 5e9, i32 = -1, x64 = "\7\0\0\0\0\0\0\0", x32 = 4e9, b = true, s = "hi",
-        node = { "t.Node", "\8\3" }, raw = "\0\255", u32 = 4e9, colour = "VOID", y32 = 2 ^ 32 - 2, y64 = "\253" .. ("\255"):rep(7),
+        node = { "t.Node", "\8\3" }, raw = "\0\255", u32 = 4e9, colour = "VOID", y32 = 2 ^ 32 - 2,
+        y64 = "\253" .. ("\255"):rep(7),
         z32 = -4, z64 = -5e9, loose = { 1, -2 }, tight = { 0.5, 2 }, nodes = { { "t.Node", "\8\1" }, { "t.Node", "" } },
     }, all)
     same({ { list = { 1, 2, 3 } }, {} }, { decode("u.Box", "\34\2\1\2\32\3"), decode("t.All", "\112\1\112\9") })
     same({ false, "Proto not found", false, "decode context error", false, "" }, {
-        decode("x", ""), c._last_error(env), decode("t.All", "\40\1\74\5a"), c._last_error(env), decode("t.All", "\72\1"), c._last_error(env),
+        decode("x", ""), c._last_error(env), decode("t.All", "\40\1\74\5a"), c._last_error(env),
+        decode("t.All", "\72\1"), c._last_error(env),
     })
 
     local seen = {}
@@ -60,7 +62,8 @@ function cases.readers_give_values_and_defaults()
     same({ 9, -5e9, 4e9, 1.5, "VOID", 2, -2, 1, 0 }, {
         c._rmessage_integer(all, "i32", 5), c._rmessage_int52(all, "i64", 0), c._rmessage_uint52(all, "u32", 0),
         c._rmessage_real(all, "d", 0), c._rmessage_string(all, "colour"), c._rmessage_size(all, "loose"),
-        c._rmessage_integer(all, "loose", 1), c._rmessage_integer(c._rmessage_message(all, "nodes", 0), "id", 0), c._rmessage_size(all, "x"),
+        c._rmessage_integer(all, "loose", 1), c._rmessage_integer(c._rmessage_message(all, "nodes", 0), "id", 0),
+        c._rmessage_size(all, "x"),
     })
     local node = c._rmessage_message(all, "node")
     same({ 0, 0 }, { c._rmessage_size(c._rmessage_message(node, "next"), "id"), address(c._rmessage_message(all, "x")) })
@@ -113,7 +116,8 @@ function cases.patterns_pack_and_unpack_chosen_fields()
     same({ { 1, -2 }, -5, "", nil, -1, true, 2 }, values)
 
     local missing = select(4, c._pattern_unpack(pattern, letters, 0, ""))
-    same({ 7, 0 }, { count(c._pattern_unpack(pattern, letters, 0, unpack(missing))), count(c._pattern_unpack(pattern, letters, 0, "\74")) })
+    same(7, count(c._pattern_unpack(pattern, letters, 0, unpack(missing))))
+    same(0, count(c._pattern_unpack(pattern, letters, 0, "\74")))
     fails("need table for array type", c._pattern_pack, pattern, letters, 0, 1, 1, "", "", 1, 1, 1)
     fails("create patten t.All (@s %d) failed", c._pattern_new, env, "t.All", "@s %d")
 end

@@ -16,7 +16,7 @@ end
 
 local function show(value)
     if type(value) ~= "table" then
-        return type(value) == "string" and ("%q"):format(value) or type(value) == "number" and ("%.17g"):format(value) or tostring(value)
+        return (({ string = "%q", number = "%.17g" })[type(value)] or "%s"):format(value)
     end
     local pairsShown = {}
     for key, item in next, value do
