@@ -24,7 +24,8 @@ public sealed class DataPackingTests : IDisposable
         var list = FilesCfg.FromBytes(File.ReadAllBytes(folder["app/StreamingAssets/files.byte"]), key)!;
         Assert.Equal(
             LuaPacks.Names.Select(LuaPacks.FileName)
-                .Concat(["StreamingAssets", "StreamingAssets.manifest", "config/T_gameSound.bytes", "json/BezierData/1.json", "tp.vantar3d"])
+                .Concat(["StreamingAssets", "StreamingAssets.manifest", "tp.vantar3d"])
+                .Concat(["config/T_gameSound.bytes", "json/BezierData/1.json"])
                 .Order(StringComparer.Ordinal),
             list.items.Select(item => item.respath[1..]));
         Assert.All(list.items, item =>

@@ -61,9 +61,10 @@ public sealed class MainRoadTests
             var before = window.Output.Count;
             Play(window, "320x180");
 
-            string? running = null;
-            window.WaitUntil(() => (running = window.Output.Skip(before).FirstOrDefault(line => line.StartsWith("running"))) is not null);
-            Assert.Contains(running, (string[])[GameSource.Running("1.0.1"), GameSource.Running(isWithdrawn ? "1.0.0" : "1.0.1")]);
+            IEnumerable<string> Starts() => window.Output.Skip(before).Where(line => line.StartsWith("running"));
+            window.WaitUntil(() => Starts().Any());
+            string[] allowed = isWithdrawn ? ["1.0.0", "1.0.1"] : ["1.0.1"];
+            Assert.Contains(Starts().Single(), allowed.Select(GameSource.Running));
         });
 
     private static void Play(WindowRig window, string size = "1280x720") =>

@@ -6,7 +6,8 @@ public sealed class BundleManagerTests : IDisposable
     {
         // a needs b and c, and b needs c.
         rig.Source
-            .Write("bundles/ui/a.bundle/A.template.json", """{ "template": "b:B", "children": [{ "name": "C", "template": "c:C" }] }""")
+            .Write("bundles/ui/a.bundle/A.template.json",
+                """{ "template": "b:B", "children": [{ "name": "C", "template": "c:C" }] }""")
             .Write("bundles/b/B.template.json", """{ "template": "c:C" }""")
             .Write("bundles/c/C.template.json", "{}");
         rig.Boot();
@@ -56,5 +57,6 @@ public sealed class BundleManagerTests : IDisposable
         Assert.Contains(rig.Lines, line => line.Contains("====AB 重复引用结束===c.vantar3d"));
     }
 
-    private static IEnumerable<int> Counts(params string[] names) => names.Select(name => Manager.ReferencesOf(name + ".vantar3d"));
+    private static IEnumerable<int> Counts(params string[] names) =>
+        names.Select(name => Manager.ReferencesOf(name + ".vantar3d"));
 }

@@ -31,7 +31,8 @@ public sealed class DownloaderTests
         var target = rig.Folder.Write("file", "old");
         var outcomes = new List<bool>();
 
-        HotfixUpdateManager.Instance.DownloadFile(LoopbackServer.DeadUrl, LoopbackServer.DeadUrl, target, "", (ok, _) => outcomes.Add(ok), 1);
+        HotfixUpdateManager.Instance.DownloadFile(
+            LoopbackServer.DeadUrl, LoopbackServer.DeadUrl, target, "", (ok, _) => outcomes.Add(ok), 1);
         rig.StepUntil(() => outcomes.Count > 0);
 
         Assert.Equal([false], outcomes);

@@ -6,7 +6,8 @@ public sealed class FileListTests
         var bytes = List(("/a", "1", "p")).ToBytes("key");
 
         Assert.Equal("/a", FilesCfg.FromBytes(bytes, "key")!.items[0].respath);
-        Assert.Equal("""{"items":[{"respath":"/a","md5":"1","pmd5":"p","size":"9","vestype":0}]}""", MyUtil.TextDecrypt(bytes, "key"));
+        Assert.Equal(
+            """{"items":[{"respath":"/a","md5":"1","pmd5":"p","size":"9","vestype":0}]}""", MyUtil.TextDecrypt(bytes, "key"));
     }
 
     [Fact]
@@ -21,8 +22,8 @@ public sealed class FileListTests
         Assert.Null(newer.RemoveContain([]));
     }
 
-    private static FilesCfg List(params (string Path, string Md5, string Reference)[] entries) => new()
+    private static FilesCfg List(params (string Path, string Md5, string Pmd5)[] entries) => new()
     {
-        items = [.. entries.Select(each => new FilesItem { respath = each.Path, md5 = each.Md5, pmd5 = each.Reference, size = "9" })],
+        items = [.. entries.Select(each => new FilesItem { respath = each.Path, md5 = each.Md5, pmd5 = each.Pmd5, size = "9" })],
     };
 }

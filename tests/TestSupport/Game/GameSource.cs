@@ -19,7 +19,8 @@ public sealed class GameSource : IDisposable
         CopyFolder(Path.Join(SampleFolder, "resources"), folder["source/resources"]);
         CopySampleRecords(folder["source"]);
 
-        Set("settings.json", ("webUrl", $"{Server.Url}/origin"), ("testWeb", $"{Server.Url}/origin"), ("cdnWebUrl", $"{Server.Url}/cdn"));
+        Set("settings.json", ("webUrl", $"{Server.Url}/origin"), ("testWeb", $"{Server.Url}/origin"));
+        Set("settings.json", ("cdnWebUrl", $"{Server.Url}/cdn"));
         Set("version.json", ("jsonUrl", $"{Server.Url}/report/"), ("dotLink", $"{Server.Url}/dot/"), ("isDebug", false));
         Server.On("/setSetp", Answer.Text("")).On("/saveClientLog", Answer.Text(""));
         Write("bundles/constant/note.txt", "the same in every version");
@@ -106,7 +107,8 @@ public sealed class GameSource : IDisposable
         .Write("json/version.json", version)
         .Write("bundles/notes/version.txt", version);
 
-    public GameSource SetWorkMode(string mode) => Set("settings.json", ("workMode", mode)).Set("version.json", ("WorkMode", mode));
+    public GameSource SetWorkMode(string mode) =>
+        Set("settings.json", ("workMode", mode)).Set("version.json", ("WorkMode", mode));
 
     public GameSource PackTo(string appFolder)
     {
@@ -145,5 +147,5 @@ public sealed class GameSource : IDisposable
 
     private static string FindSample(string from) => Directory.Exists(Path.Join(from, "sample/content"))
         ? Path.Join(from, "sample/content")
-        : FindSample(Path.GetDirectoryName(from) ?? throw new DirectoryNotFoundException("The tests must run in the repository."));
+        : FindSample(Path.GetDirectoryName(from) ?? throw new DirectoryNotFoundException("Run this in the repository."));
 }

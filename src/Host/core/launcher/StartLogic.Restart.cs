@@ -58,7 +58,8 @@ public sealed partial class StartLogic
 
         // A script's error comes with its traceback, which belongs in the log.
         reason = reason.Split('\n')[0];
-        ShowWarnBox(loginmsg.ContainsKey(LauncherText.UpdateFailed) ? $"{GetLanguange(LauncherText.UpdateFailed)}\n{reason}" : reason);
+        bool hasTexts = loginmsg.ContainsKey(LauncherText.UpdateFailed);
+        ShowWarnBox(hasTexts ? $"{GetLanguange(LauncherText.UpdateFailed)}\n{reason}" : reason);
     }
 
     private void StopStartUp()

@@ -58,7 +58,7 @@ public sealed partial class StartLogic : Behaviour
     /// <summary>Whether the work mode is one that talks to the content server.</summary>
     internal static bool UsesServer => WorkMode is WorkModeDef.Develop or WorkModeDef.Release;
 
-    /// <summary>A routine that fetches an address, trying up to the fourth attempt counted from <paramref name="time"/>.</summary>
+    /// <summary>A routine that fetches an address in up to four attempts, less <paramref name="time"/>.</summary>
     public IEnumerator CheckHttpRequestrian(string http, Action? FailCall, Action<WebRequest>? SucessCall, int time = 0) =>
         new RetryingGet(http, time) { OnFailure = FailCall, OnSuccess = SucessCall }.Run();
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using Tepralo;
 
-/// <summary>One patch: compares the data root with the server's file list, downloads what differs and records the version.</summary>
+/// <summary>One patch: compares the data root with the server's list, downloads what differs and records the version.</summary>
 internal sealed class ContentUpdate(StartLogic launcher, ContentVersion version)
 {
     private readonly string weburl = $"{ContentAddress.PrimaryRoot}{version.Folder}/{AppConst.AssetDir}";

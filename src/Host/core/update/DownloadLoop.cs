@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>Fetches queued files one after another. It skips none: a file that fails waits for the player's confirmation.</summary>
+/// <summary>Fetches queued files one after another. It skips none: a file that fails waits for the player.</summary>
 internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEntry> downNowFile)
 {
     private const int PrimaryRetries = 3;
@@ -9,6 +9,8 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
     private int donwNowIndex;
     private bool nowDonwOk;
     private string? failure;
+
+    private static string Caption => StartLogic.GetLanguange(LauncherText.Downloading);
 
     private static string FinishedListPath => MyUtil.DataPath + "downCheckOk.txt";
 
@@ -62,7 +64,8 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
     {
         failure = null;
         using var download = HotfixUpdateManager.Instance.DownloadFile(
-            address, entry.OriginUrl, entry.File.LocalPath, entry.File.Md5, (ok, text) => (nowDonwOk, failure) = (ok, text), retries);
+            address, entry.OriginUrl, entry.File.LocalPath, entry.File.Md5,
+            (isInPlace, message) => (nowDonwOk, failure) = (isInPlace, message), retries);
         while (failure is null)
             yield return Wait.EndOfFrame;
         if (!nowDonwOk)
@@ -73,7 +76,7 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
     {
         (WorldMgr.downTopByte2, WorldMgr.TopByte) = (0, downNowFile.Count);
         WorldMgr.loadingBaiFenbi = "";
-        WorldMgr.loadingDonwMsg = $"{StartLogic.GetLanguange(LauncherText.Downloading)}     0 / {downNowFile.Count}      1%";
+        WorldMgr.loadingDonwMsg = $"{Caption}     0 / {downNowFile.Count}      1%";
         var downPanel = launcher.GetDonwPanel();
         downPanel.ResetValue();
         downPanel.Run();
@@ -84,6 +87,6 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
         int count = downNowFile.Count;
         float percent = MathF.Ceiling((float)donwNowIndex / count * 100);
         WorldMgr.downTopByte2 = donwNowIndex;
-        WorldMgr.loadingDonwMsg = $"{StartLogic.GetLanguange(LauncherText.Downloading)}    {donwNowIndex}/{count}      {percent}%";
+        WorldMgr.loadingDonwMsg = $"{Caption}    {donwNowIndex}/{count}      {percent}%";
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class GameManager : Manager
             StartRoutine(CheckSubPackages());
     }
 
-    /// <summary>A routine that fetches an address, trying up to the fourth attempt counted from <paramref name="time"/>.</summary>
+    /// <summary>A routine that fetches an address in up to four attempts, less <paramref name="time"/>.</summary>
     public IEnumerator CheckHttpRequestrian(string http, Action? FailCall, Action<WebRequest>? SucessCall, int time = 0) =>
         new RetryingGet(http, time) { OnFailure = FailCall, OnSuccess = SucessCall, IsTraced = true }.Run();
 
@@ -71,8 +71,8 @@ public sealed partial class GameManager : Manager
 
     private IEnumerator UpdateThenCheckSubPackages()
     {
-        Config.gameSound = new T_gameSoundMgr();
-        Config.gameSound.GetReadConfig();
+        if (!LoadSoundTable())
+            yield break;
         tips.CheckShowTips();
         Launcher.ShowProgress(75);
         Loger.Info("-------开始释放资源----------");
@@ -80,6 +80,22 @@ public sealed partial class GameManager : Manager
             yield return OnExtractResource();
         yield return OnUpdateResource();
         yield return CheckSubPackages();
+    }
+
+    /// <summary>Returns false when the table is damaged, in which case the launcher has been asked to repair it.</summary>
+    private static bool LoadSoundTable()
+    {
+        try
+        {
+            Config.gameSound = new T_gameSoundMgr();
+            Config.gameSound.GetReadConfig();
+        }
+        catch (InvalidDataException damage)
+        {
+            Launcher.Repair(damage.Message, reloadBundles: false);
+            return false;
+        }
+        return true;
     }
 
     private static IEnumerator OnExtractResource()
@@ -130,7 +146,9 @@ public sealed partial class GameManager : Manager
             Launcher.Ping(StartStep.UpdateNeeded);
         var update = new ContentUpdate(Launcher, version);
         yield return update.Run();
-        if (!update.IsComplete)
+
+        // The table was read before the patch, which may have changed it.
+        if (!update.IsComplete || !LoadSoundTable())
             yield break;
         yield return IntLua(true);
         SetNewVsion();

@@ -46,11 +46,12 @@ internal static class LocalContent
     public static Vesion? ReadRecord() => File.Exists(RecordPath) ? ParseRecord(File.ReadAllText(RecordPath)) : null;
 
     /// <summary>The version record in a text, or null when there is none with a usable version.</summary>
-    public static Vesion? ParseRecord(string? json)
+    public static Vesion? ParseRecord(string json)
     {
         try
         {
-            return Vesion.FromJson(json ?? "") is { } record && ContentVersion.TryParse(record.version) is not null ? record : null;
+            var record = Vesion.FromJson(json);
+            return ContentVersion.TryParse(record.version) is null ? null : record;
         }
         catch (JsonException)
         {

@@ -3,7 +3,7 @@ using System.Collections;
 // Loading and unloading bundles with their dependencies.
 public sealed partial class ABMgr
 {
-    /// <summary>The re-entry guard that cuts dependency cycles: the names whose load has begun since it was last cleared.</summary>
+    /// <summary>The re-entry guard that cuts dependency cycles: the loads begun since it was last cleared.</summary>
     private readonly HashSet<string> currLoadbundles = [];
 
     /// <summary>Loads a bundle, given its lower-case name, and all that it depends on. Counts one reference.</summary>
@@ -30,7 +30,7 @@ public sealed partial class ABMgr
         return null;
     }
 
-    /// <summary>A routine that loads a bundle and answers with it, or with null. A loaded one is answered in the first step.</summary>
+    /// <summary>A routine that loads a bundle and answers with it, or with null. A loaded one is answered at once.</summary>
     internal IEnumerator LoadAssetBundleAsync(string abname, Action<Bundle?>? CallBack)
     {
         abname = getAbName(abname.ToLowerInvariant());
@@ -130,7 +130,7 @@ public sealed partial class ABMgr
         return manifest?.GetAllDependencies(abname) ?? [];
     }
 
-    /// <summary>The asynchronous road's dependencies: one counts only when it is opened here, and one that fails is skipped.</summary>
+    /// <summary>The asynchronous road's dependencies: one counts only if opened here, and one that fails is skipped.</summary>
     private void LoadDependenciesIE(string abname)
     {
         string[] dependencies = DependenciesOf(abname);

@@ -44,7 +44,7 @@ public sealed class HotfixUpdateDownloader(Behaviour host, Queue<HotfixUpdateDow
         }
     }
 
-    /// <summary>Deals with a finished request. Returns the pause before the next attempt, or null when the task is over.</summary>
+    /// <summary>Deals with a finished request. Returns the pause before the next attempt, or null if there is none.</summary>
     private static float? Examine(HotfixUpdateDownloadTask task, WebRequest request)
     {
         task.IsNotFound = request.StatusCode == NotFound;

@@ -28,6 +28,20 @@ public sealed class RepairTests : IDisposable
     }
 
     [Fact]
+    public void APatchedSoundTableIsUsedAtOnceAndADamagedOneIsRepaired()
+    {
+        rig.Source.Write("config/T_gameSound.json", """[{ "Id": 1 }]""");
+        rig.Install().Source.SetVersion("1.0.1").Write("config/T_gameSound.json", """[{ "Id": 2 }]""").Publish();
+        rig.Launch().AwaitScripts();
+        Assert.True(Config.gameSound!.HasData(2));
+
+        File.WriteAllText(rig.Local("config/T_gameSound.bytes"), "junk");
+
+        Assert.Equal(GameSource.Running("1.0.1"), rig.Restart());
+        Assert.True(Config.gameSound.HasData(2));
+    }
+
+    [Fact]
     public void APackThatThePackageLacksComesFromTheServer()
     {
         rig.Install();

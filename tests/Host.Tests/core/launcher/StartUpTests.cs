@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 
 public sealed class StartUpTests : IDisposable
@@ -137,7 +138,8 @@ public sealed class StartUpTests : IDisposable
         rig.Source.Set("version.json", ("isDebug", true));
         rig.Boot().StepUntil(() => new[] { 102, 104, 1142, 1143 }.All(step => Preferences.HasKey($"NewAPP_{step}")));
 
-        Assert.Contains("/dot/setSetp?device=a%26b%20c&type=102&version=100&apptype=0", rig.Server.Requests.Select(each => each.Target));
+        Assert.Contains(rig.Server.Requests,
+            ping => ping.Target == "/dot/setSetp?device=a%26b%20c&type=102&version=100&apptype=0");
         rig.Run("eq(StartLogic.Instance:FindNewAPPSend(102), false)");
 
         var start = new string('x', 300);
@@ -152,6 +154,23 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal("/report/saveClientLog?rid=7%268&resVersion=1.0.0&type=0&appType=0", upload.Target);
         Assert.StartsWith(start + "first\n", WebUtility.UrlDecode(upload.Text));
         Assert.Equal((65536, 16777216), (StartLogic.GetAppVersionBit(), StartLogic.GetVersionBit()));
+    }
+
+    [Fact]
+    public void OnAndroidTheInstallReadsTheApplicationsArchive()
+    {
+        rig.Boot();
+        Directory.Move(rig.Packaged(""), Directory.CreateDirectory(rig.Folder["apk"]).FullName + "/assets");
+        ZipFile.CreateFromDirectory(rig.Folder["apk"], rig.Folder["game.apk"]);
+        Directory.Delete(rig.Local(""), recursive: true);
+        rig.Engine.Facts = rig.Engine.Facts with { Platform = Platform.Android, DataPath = rig.Folder["game.apk"] };
+
+        var install = rig.Launcher.StartRoutine(new ContentInstaller(rig.Launcher).Run());
+        rig.StepUntil(() => install.IsDone);
+
+        Assert.Equal("1.0.0", File.ReadAllText(rig.Local("json/version.json")));
+        Assert.Equal(rig.Source.Read("vantarVersion.json"), File.ReadAllText(rig.Local("vantarVersion.json")));
+        Assert.False(LocalContent.IsUnfinished);
     }
 
     [Fact]

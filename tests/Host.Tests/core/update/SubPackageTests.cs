@@ -20,7 +20,8 @@ public sealed class SubPackageTests : IDisposable
         rig.Folder.Write("app/StreamingAssets/island/files.txt", Line("packaged", "same") + Line("changed", "old"));
         var list = Line("packaged", "same") + Line("changed", "new") + Line("added", "more");
         rig.Server.On(List, Answer.Text(list)).On("/island/changed", Answer.Text("new"));
-        rig.Server.On("/island/added", Answer.Text("wrong")).On("/origin/cn_develop/v1.0.0/StreamingAssets/island/added", Answer.Text("more"));
+        rig.Server.On("/island/added", Answer.Text("wrong"));
+        rig.Server.On("/origin/cn_develop/v1.0.0/StreamingAssets/island/added", Answer.Text("more"));
 
         Check();
         Check();
