@@ -27,7 +27,22 @@ internal static class BundlePacker
         mistakes.AddRange(AtlasBinder.Current.Unserved);
         if (mistakes.Count > 0)
             throw new AggregateException(mistakes);
+        WriteAtlasUvs(source, bundles, output);
         WriteManifest(bundles, output);
+    }
+
+    // The source may have a bundle of this name too, which is then packed again with the additions.
+    private static void WriteAtlasUvs(ContentSource source, List<Bundle> bundles, ApplicationFiles output)
+    {
+        const string Name = SpriteAtlasAsset.BundleName;
+        var own = bundles.Exists(bundle => bundle.Name == Name) ? Sources(source).First(each => each.Name == Name) : null;
+        var uvs = own ?? new BundleSource(Name);
+        AtlasUvPacker.Describe(bundles, uvs);
+        if (uvs.Files.Count == 0)
+            return;
+        var packed = output.Listed[Name + Extension] = uvs.Pack();
+        if (own is null)
+            bundles.Add(Open(uvs, packed));
     }
 
     // "bundles/ui/x" lies in the bundle "ui"; "bundles/ui/login.bundle/x" in a bundle of its own, "ui/login".

@@ -16,8 +16,11 @@ public sealed partial class CoreMgr : Behaviour
 
         events = Create<EventMgr>();
         var timers = Create<TimerManager>();
+        var audio = Create<AudioManager>();
+        Create<GameObjectPool>();
         Create<WorldMgr>();
 
+        Persist(audio.SceneObject);
         Persist(timers.SceneObject);
         Persist(events.SceneObject);
     }

@@ -9,6 +9,14 @@ public partial class Base : Behaviour
 
     protected LuaManager? LuaManager => m_LuaMgr = Cached(m_LuaMgr, ManagerName.Lua);
 
+    protected ResourceManager? ResManager => field = Cached(field, ManagerName.Resource);
+
+    protected SoundManager? SoundManager => field = Cached(field, ManagerName.Sound);
+
+    protected ThreadManager? ThreadManager => field = Cached(field, ManagerName.Thread);
+
+    protected ObjectPoolManager? ObjPoolManager => field = Cached(field, ManagerName.ObjectPool);
+
     protected NetworkManager? NetManager => field = Cached(field, ManagerName.Network);
 
     protected TimerManager? TimerManager => field = Cached(field, ManagerName.Timer);

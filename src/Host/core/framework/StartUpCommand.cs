@@ -12,8 +12,11 @@ public sealed class StartUpCommand : ControllerCommand
         facade.RegisterCommand(NotiConst.DISPATCH_MESSAGE, typeof(SocketCommand));
         facade.AddManager<LuaBytesManager>(ManagerName.GameByte);
         facade.AddManager<LuaManager>(ManagerName.Lua);
+        facade.AddManager<PanelManager>(ManagerName.Panel);
+        facade.AddManager<SoundManager>(ManagerName.Sound);
         facade.AddManager<TimerManager>(ManagerName.Timer);
         facade.AddManager<NetworkManager>(ManagerName.Network);
+        facade.AddManager<ResourceManager>(ManagerName.Resource);
         facade.AddManager<GameManager>(ManagerName.Game);
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class StartLogic
         ShowloadGameObj();
         SetShowLoadText("");
         WorkMode = fistMode;
+        AudioManager.instance.OrNull()?.Clear();
+        GameObjectPool.instance.ClearAllMaxCount(0, null);
         GameManager.ins?.ClearLua();
         LanguageRead.Instance?.OnDestroy();
         MyUtil.ClearCG();

@@ -9,6 +9,12 @@ public static partial class LuaHelper
 
     public static GameManager? GetGameManager() => AppFacade.Instance.GetManager<GameManager>(ManagerName.Game);
 
+    public static PanelManager? GetPanelManager() => AppFacade.Instance.GetManager<PanelManager>(ManagerName.Panel);
+
+    public static ResourceManager? GetResManager() => AppFacade.Instance.GetManager<ResourceManager>(ManagerName.Resource);
+
+    public static SoundManager? GetSoundManager() => AppFacade.Instance.GetManager<SoundManager>(ManagerName.Sound);
+
     public static void OnCallLuaFunc(LuaBytes bytes, LuaFunction? func)
     {
         func?.Call(bytes);

@@ -57,6 +57,8 @@ public sealed partial class GameManager
 
     protected override void OnApplicationPause(bool paused)
     {
+        if (!paused)
+            AudioManager.instance.OrNull()?.RePlayBg();
         Util.CallMethod("Game", "OnOutFocus", paused);
         WorldMgr._saveTime = (float)Time.RealTime;
         WorldMgr.checkSendServerIsBack = true;

@@ -89,6 +89,7 @@ public sealed partial class GameManager : Manager
         {
             Config.gameSound = new T_gameSoundMgr();
             Config.gameSound.GetReadConfig();
+            AudioManager.instance.OrNull()?.InitAudioPathDict();
         }
         catch (InvalidDataException damage)
         {

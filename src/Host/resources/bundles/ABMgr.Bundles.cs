@@ -50,6 +50,8 @@ public sealed partial class ABMgr
                 var request = Bundle.LoadFromFileAsync(FileOf(abname));
                 yield return request;
                 bundle = bundles.GetValueOrDefault(abname) ?? EnterOrReport(abname, request.Bundle);
+                if (request.Bundle != bundle)
+                    request.Bundle?.Unload(false);
             }
         }
         CallBack?.Invoke(bundle);
@@ -58,7 +60,7 @@ public sealed partial class ABMgr
     /// <summary>Drops one reference, and unloads the bundle with the last. Its objects and its dependencies stay.</summary>
     public void UnloadAssetBundle(string abName)
     {
-        if (StartLogic.WorkMode == WorkModeDef.Editor
+        if (IsEditor
             || GetRealAssetPath(abName) is not { } name
             || !loadBundlesTop.TryGetValue(name, out int count))
         {
@@ -79,7 +81,7 @@ public sealed partial class ABMgr
     /// <summary>The references that a bundle has, by its full name; 0 when it is not loaded.</summary>
     internal int ReferencesOf(string abname) => loadBundlesTop.GetValueOrDefault(abname);
 
-    private static string getAbName(string abname) =>
+    internal static string getAbName(string abname) =>
         abname.EndsWith(AppConst.ExtName, StringComparison.Ordinal) ? abname : abname + AppConst.ExtName;
 
     private static string? GetRealAssetPath(string abName)
@@ -122,8 +124,10 @@ public sealed partial class ABMgr
         return null;
     }
 
+    private string[] DependenciesOf(string abname) => DependenciesIn(manifest, abname);
+
     /// <summary>Every direct and indirect dependency.</summary>
-    private string[] DependenciesOf(string abname)
+    internal static string[] DependenciesIn(BundleManifest? manifest, string abname)
     {
         if (manifest is null)
             Log.Error("Please initialize AssetBundleManifest by calling AssetBundleManager.Initialize()");

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Rendering;
 using Engine.Web;
 
 /// <summary>
@@ -44,6 +45,8 @@ public sealed partial class ABMgr
     /// <summary>Prepares the manager; the launcher calls it once.</summary>
     public void Init()
     {
+        SpriteAtlas.Requested += SpriteAtlasManager_atlasRequested;
+        ptextureMgr.initData();
     }
 
     /// <summary>A routine that loads the data root's manifest, first copying the packaged one there if there is none.</summary>
@@ -116,6 +119,7 @@ public sealed partial class ABMgr
         if (Bundle.LoadFromMemory(bytes) is { } assetbundle)
         {
             manifest = assetbundle.LoadAsset<BundleManifest>(BundleManifest.AssetName);
+            ptextureMgr.Reset();
             return true;
         }
 

@@ -32,6 +32,14 @@ public sealed class EventTriggerListener : EventTrigger
         return listener;
     }
 
+    /// <summary>Removes all listeners.</summary>
+    public void Clear()
+    {
+        onClick = onDown = onEnter = onExit = onUp = onSelect = onUpdateSelect = null;
+        onBeginDrag = onEndDrag = null;
+        onDrag = null;
+    }
+
     public override void OnPointerClick(PointerEvent pointer) => onClick?.Invoke(SceneObject);
 
     public override void OnPointerDown(PointerEvent pointer) => onDown?.Invoke(SceneObject);

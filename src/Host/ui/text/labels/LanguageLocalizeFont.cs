@@ -24,6 +24,9 @@ public class LanguageLocalizeFont : Behaviour
         uiText.OrNull()?.Font = font;
     }
 
+    /// <summary>The same with a font of the bundle "font".</summary>
+    public void ChangeFont(string name) => ChangeFont(CoreMgr.assetBundle.LoadAsset<Font>("font", name));
+
     protected override void Awake() => FindLabel();
 
     protected override void OnEnable() => FindLabel();

@@ -1,0 +1,112 @@
+using Engine.Audio;
+
+/// <summary>Plays music, sounds and spoken lines by their ids in the sound table. This file: the id table and the clips.</summary>
+[LuaExport]
+public sealed partial class AudioManager : Behaviour
+{
+    /// <summary>The component that woke last.</summary>
+    public static AudioManager? instance;
+
+    /// <summary>Traces every request for music or a sound.</summary>
+    public bool isOpenClickLog;
+
+    private const string ZeroIdError = "====什么鬼，有声音ID 0=====";
+
+    private readonly Dictionary<int, AudioTypeClass> audioPathDict = [];
+    private readonly Dictionary<int, AudioClip?> audioClipDict = [];
+
+    /// <summary>Builds the id table from the sound table, which is read first if it is empty.</summary>
+    public void InitAudioPathDict()
+    {
+        audioPathDict.Clear();
+        Loger.infoRoleMess("======InitAudioPathDict==gameSound top====" + (Config.gameSound?.itemData.Count ?? 0));
+        if (Config.gameSound is not { itemData.Count: > 0 })
+        {
+            Config.gameSound = new T_gameSoundMgr();
+            Config.gameSound.GetReadConfig();
+        }
+        foreach (var row in Config.gameSound.itemData.Values)
+            audioPathDict[row.Id] = AudioTypeClass.Of(row);
+    }
+
+    /// <summary>The same in the shape of an event listener.</summary>
+    public void InitAudioPathDict(string? eventName, object? data) => InitAudioPathDict();
+
+    /// <summary>The clip of an id, loaded once. A load that fails is tried again the next time.</summary>
+    public AudioClip? GetAudioClip(int id)
+    {
+        if (audioClipDict.TryGetValue(id, out var clip) && clip is not { IsDestroyed: true })
+            return clip;
+        return audioPathDict.TryGetValue(id, out var entry) && Load(entry) is { } asset ? audioClipDict[id] = asset as AudioClip : null;
+    }
+
+    /// <summary>In seconds; 0 without a clip.</summary>
+    public float GetAudioClipLength(int id) => GetAudioClip(id)?.Length ?? 0;
+
+    /// <summary>The clip of an id, past the cache, for objects that play it on a source of their own.</summary>
+    public AudioClip? GetLoadAudioClip(int id)
+    {
+        if (!audioPathDict.TryGetValue(id, out var entry))
+            Loger.InfoErr("找不到 audioPathDict Audio key ID" + id);
+        else if (entry.bundleName.Trim().Length < 2 || entry.path.Trim().Length < 2)
+            Loger.InfoErr("找不到 GetLoadAudioClip 资源 表是空的 audiocfg.bundleName " + id);
+        else
+            return Load(entry) as AudioClip;
+        return null;
+    }
+
+    /// <summary>Ends the music and the looping sounds, and forgets the ids, the clips and the queued lines.</summary>
+    public void Clear()
+    {
+        Log.Info("=====音频清理=====");
+        RemoveMusc();
+        foreach (int id in audioAudioSourceDict.Keys)
+            StopSound(id);
+        unusedSoundAudioSourceList.ForEach(source => Destroy(source));
+        unusedSoundAudioSourceList.Clear();
+        audioPathDict.Clear();
+        NextSpeechList.Clear();
+        audioClipDict.Clear();
+    }
+
+    protected override void Awake()
+    {
+        instance = this;
+        speechAudioSource = AddSource();
+    }
+
+    protected override void Update()
+    {
+        RecycleEndedSounds();
+        ContinueSpeech();
+    }
+
+    private static EngineObject? Load(AudioTypeClass entry) => CoreMgr.assetBundle.LoadObject(entry.bundleName, entry.path);
+
+    private static void Play(AudioSource source, AudioClip? clip, bool loop)
+    {
+        source.Clip = clip;
+        clip?.LoadAudioData();
+        source.Loop = loop;
+        source.Play();
+    }
+
+    private static void Discard(AudioSource source)
+    {
+        source.Stop();
+        Destroy(source);
+    }
+
+    private AudioSource AddSource()
+    {
+        var source = SceneObject.AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        return source;
+    }
+
+    private void Trace(string operation, int id)
+    {
+        if (isOpenClickLog)
+            Loger.infoRoleMess($"====={operation}===={id}");
+    }
+}

@@ -1,0 +1,131 @@
+using System.Collections;
+using Engine.Rendering;
+
+// Single assets, and bundles as scripts ask for them. What is missing is logged and answered with null; nothing is thrown.
+public sealed partial class ABMgr
+{
+    private static bool IsEditor => StartLogic.WorkMode == WorkModeDef.Editor;
+
+    /// <summary>The asset of that name and kind. Counts one reference of its bundle.</summary>
+    [LuaHidden]
+    public T? LoadAsset<T>(string abname, string assetname)
+        where T : EngineObject
+    {
+        var bundle = LoadBundle(abname);
+        if (bundle is null)
+            ReportNoBundle(abname, " assetname:" + assetname);
+        return bundle?.LoadAsset<T>(assetname);
+    }
+
+    /// <summary>Answers in a later frame, or within the call when the bundle is loaded already.</summary>
+    [LuaHidden]
+    public void LoadAssetAny<T>(string abname, string assetname, Action<T?>? CallBack)
+        where T : EngineObject
+    {
+        currLoadbundles.Clear();
+        RequestBundle(abname.ToLowerInvariant(), assetname, bundle => CallBack?.Invoke(bundle?.LoadAsset<T>(assetname)));
+    }
+
+    public EngineObject? LoadObject(string? assetbundle, string? assetName) => LoadSingle<EngineObject>(assetbundle, assetName);
+
+    public Sprite? LoadSprite(string? assetbundle, string? assetName) => LoadSingle<Sprite>(assetbundle, assetName);
+
+    /// <summary>The template of that name, to be instantiated.</summary>
+    public SceneObject? LoadGameObject(string? assetbundle, string? assetName)
+    {
+        if (assetbundle is null || assetName is null)
+            Loger.Error("======GameObject LoadGameObject===assetbundle null===");
+        return LoadSingle<EngineObject>(assetbundle, assetName, preferred: typeof(SceneObject)) as SceneObject;
+    }
+
+    /// <summary>Always returns null: the asset goes to the callback.</summary>
+    public EngineObject? LoadObjectAny(string assetbundle, string assetName, Action<EngineObject?>? CallBack)
+    {
+        LoadSingleAny(assetbundle, assetName, null, CallBack);
+        return null;
+    }
+
+    /// <summary>Always returns null: the template goes to the callback.</summary>
+    public SceneObject? LoadGameObjectAny(string assetbundle, string assetName, Action<SceneObject?>? CallBack)
+    {
+        LoadSingleAny(assetbundle, assetName, typeof(SceneObject), asset => CallBack?.Invoke(asset as SceneObject));
+        return null;
+    }
+
+    /// <summary>A routine of one frame that requests a template. It reaches the holder when it comes, which may be later.</summary>
+    public IEnumerator LoadAsset(string abName, string assetName, UIClazz.Result result)
+    {
+        LoadAssetAny<SceneObject>(abName, assetName, template => result.go = template);
+        yield return null;
+    }
+
+    /// <summary>Loads a bundle named in any letter case, with its dependencies. Counts one reference.</summary>
+    public Bundle? LoadBundle(string bundleName, string? ab = null)
+    {
+        currLoadbundles.Clear();
+        return LoadAssetBundle(bundleName.ToLowerInvariant(), ab ?? bundleName);
+    }
+
+    /// <summary>The plain load: exactly this file, without its dependencies, counted only when it is opened.</summary>
+    public Bundle? LoadAssetBundle(string abname)
+    {
+        if (bundles is null)
+            return null;
+        if (bundles.TryGetValue(abname, out var known))
+            return known;
+        return Bundle.LoadFromFile(FileOf(abname)) is { } opened ? addBundles(abname, opened) : null;
+    }
+
+    /// <summary>The bundle of the map scene.</summary>
+    public Bundle? LoadScene() => LoadAssetBundle("bundle/scene_map");
+
+    public void LoadBundleAsync(string abname, string? loadName, Action<Bundle?>? CallBack = null)
+    {
+        if (manifest is null)
+            CallBack?.Invoke(null);
+        else
+            RequestBundle(abname, loadName, CallBack);
+    }
+
+    private static void ReportNoBundle(string abname, string detail = "") =>
+        Loger.Error($"=====找不到资源======abname:{abname.ToLowerInvariant()}{detail}");
+
+    private static void ReportNoAsset(string assetbundle, string assetName, bool isSprite = false) =>
+        Loger.Error($"===assetbundle null  == {assetbundle}{(isSprite ? "  Sprite   " : "    ")}assetName：{assetName}");
+
+    private void RequestBundle(string abname, string? assetname, Action<Bundle?>? answer) =>
+        StartLogic.Instance.StartRoutine(LoadAssetBundleAsync(abname, bundle =>
+        {
+            if (bundle is null)
+                Loger.Error($"=====加载不到abname======{abname} assetname:{assetname}");
+            answer?.Invoke(bundle);
+        }));
+
+    private T? LoadSingle<T>(string? assetbundle, string? assetName, Type? preferred = null)
+        where T : EngineObject
+    {
+        if (assetbundle is null || assetName is null)
+            return null;
+
+        (assetbundle, assetName) = (assetbundle.Trim(), assetName.Trim());
+        if (!IsEditor && LoadAsset<T>(assetbundle, assetName) is { } asset)
+            return Namesake(assetbundle, assetName, preferred) as T ?? asset;
+        ReportNoAsset(assetbundle, assetName, isSprite: typeof(T) == typeof(Sprite));
+        return null;
+    }
+
+    private void LoadSingleAny(string assetbundle, string assetName, Type? preferred, Action<EngineObject?>? answer)
+    {
+        (assetbundle, assetName) = (assetbundle.Trim(), assetName.Trim());
+        GetBundleObjAny(assetbundle, [assetName], found =>
+        {
+            if (found is null)
+                ReportNoAsset(assetbundle, assetName);
+            answer?.Invoke(found is null ? null : Namesake(assetbundle, assetName, preferred) ?? found[assetName]);
+        });
+    }
+
+    /// <summary>A template is often named like its picture, which must not hide it.</summary>
+    private EngineObject? Namesake(string assetbundle, string assetName, Type? kind) =>
+        kind is null ? null : bundles?.GetValueOrDefault(getAbName(assetbundle.ToLowerInvariant()))?.LoadAsset(assetName, kind);
+}

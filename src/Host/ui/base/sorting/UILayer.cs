@@ -1,0 +1,15 @@
+/// <summary>The layers of the UI, back to front.</summary>
+public enum UILayer
+{
+    BaseLayer,
+    LowLayer,
+    Normal,
+    Middle,
+    Tips,
+    Rewards,
+    TopUILabyer,
+    Guild,
+    Wait,
+    Download,
+    TopTopTop,
+}
