@@ -93,6 +93,12 @@ public sealed class GameSource : IDisposable
         return this;
     }
 
+    public GameSource Write(string path, byte[] bytes)
+    {
+        folder.Write($"source/{path}", bytes);
+        return this;
+    }
+
     /// <summary>Changes keys of one of the source's JSON files.</summary>
     public GameSource Set(string path, params (string Key, JsonNode? Value)[] changes)
     {

@@ -1,0 +1,182 @@
+using Engine.Rendering;
+using Engine.UI;
+
+public sealed class AssetTests : IDisposable
+{
+    private readonly LauncherRig rig = new();
+
+    public AssetTests()
+    {
+        rig.Source
+            .Write("bundles/item/apple.png", TestPicture.Png(Color.White))
+            .Write("bundles/item/apple.template.json", "{}")
+            .Write("bundles/item/pear.template.json", """{ "components": { "Image": { "sprite": "atlas:Icons/coin" } } }""")
+            .Write("bundles/spritealtas/icons.bundle/Icons.atlas.json", "{}")
+            .Write("bundles/spritealtas/icons.bundle/coin.png", TestPicture.Png(Color.White, 8, 4))
+            .Write("bundles/spritealtas/icons.bundle/gem.png", TestPicture.Png(Color.White))
+            .Write("bundles/hen/Hen.template.json", """{ "children": [{ "name": "Egg", "template": "egg:Shell" }] }""")
+            .Write("bundles/hen/Feather.template.json", "{}")
+            .Write("bundles/egg/Shell.template.json", """{ "children": [{ "name": "Down", "template": "hen:Feather" }] }""");
+        rig.Boot().Run("ab = CoreMgr.assetBundle function keep(found) answer = found answers = (answers or 0) + 1 end");
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void SynchronousLoadsLeaveOutWhatIsMissing()
+    {
+        rig.Run("""
+            eq(ab:LoadGameObject(' Item ', ' apple ').transform.childCount, 0)
+            eq(ab:LoadSprite('item', 'apple').rect.width, 8)
+
+            local map = ab:GetBundleObj('item', { 'apple', 'none', 'pear' })
+            eq(map.Count, 2) eq(map:ToTable().pear.name, 'pear')
+
+            ab:LoadPrefab('item', 'none', keep) eq(answer.Length, 1) eq(answer[0], nil)
+            ab:LoadPrefab('item', { 'none', 'pear' }, keep) eq(answer.Length, 1) eq(answer[0].name, 'pear')
+            ab:LoadSprite('item', { 'pear' }, keep) eq(answer.Length, 0)
+            fails('invalid arguments to method: ABMgr.LoadObject', ab.LoadObject, ab, 'item')
+
+            eq(ab:LoadSprite('item', 'pear'), nil) eq(ab:LoadGameObject(nil, 'pear'), nil) eq(ab:LoadObject('Gone', 'x'), nil)
+            """);
+
+        Assert.Equal(
+            [
+                "===assetbundle null  == item  Sprite   assetName：pear",
+                "======GameObject LoadGameObject===assetbundle null===",
+                "==玩家文件丢失==gone.vantar3d",
+                "=====找不到资源======abname:gone assetname:x",
+                "===assetbundle null  == Gone    assetName：x",
+            ],
+            rig.Errors.Where(line => line.StartsWith('=')));
+    }
+
+    [Fact]
+    public void AsynchronousLoadsAnswerOnceAndAtOnceFromALoadedBundle()
+    {
+        rig.Run("ab:LoadObjectAny('Item', { 'apple', 'none', 'pear' }, keep) eq(answers, nil)");
+        rig.StepUntil(() => rig.Eval<bool>("answers == 1"));
+        Assert.Equal(1, CoreMgr.assetBundle.ReferencesOf("item.vantar3d"));
+        rig.Run("""
+            eq(answer.Length, 2)
+            ab:LoadGameObjectAny('item', 'apple', keep) eq(answers, 2) assert(answer.transform)
+            ab:GetBundleObjAny('item', { 'none', 'pear' }, keep) eq(answer:ToTable().pear.name, 'pear')
+            ab:LoadObjectAny('gone', 'x', keep)
+            """);
+        rig.StepUntil(() => rig.Eval<bool>("answers == 4 and answer == nil"));
+
+        Assert.Equal(
+            ["=====加载不到abname======gone assetname:x", "====No file= assetbundle==", "===assetbundle null  == gone    assetName：x"],
+            rig.Errors.TakeLast(3));
+    }
+
+    [Fact]
+    public void AtlasesServeLateSpritesTheCacheAndLookUpsByName()
+    {
+        rig.Run("ab.atlasCallBack = function(tag, atlas) keep(tag .. atlas.spriteCount) error('ignored') end");
+        var pear = CoreMgr.assetBundle.LoadGameObject("item", "pear")!;
+        Assert.NotNull(pear.GetComponent<Image>()!.Sprite!.Texture);
+
+        rig.Run("""
+            eq(answer, 'Icons2')
+            local gem = ab:LoadSpriteAtls('SpriteAltas/Icons', 'gem')
+            eq(gem.name, 'gem')
+            for _ = 1, 2 do eq(ab:LoadObjectSprites('SpriteAltas/Icons', 'gem'), gem) end
+            ab:LoadSpriteAlts('spritealtas/icons', { 'a', 'b' }, keep) eq(answer[0], answer[1])
+            """);
+        Assert.Equal(5, CoreMgr.assetBundle.ReferencesOf("spritealtas/icons.vantar3d"));
+
+        rig.Restart();
+        rig.Run("assert(CoreMgr.assetBundle:LoadObjectSprites('SpriteAltas/Icons', 'gem').texture)");
+    }
+
+    [Fact]
+    public void PackedCoordinatesFindTheirSpriteAlsoMirroredAndAfterARestart()
+    {
+        var atlases = SpriteAtlasAssetManager.Instance;
+        var edges = CoreMgr.assetBundle.LoadSprite("spritealtas/icons", "coin")!.OuterUv;
+        var corners = atlases.GetSpriteUV("Icons", "coin");
+        Assert.Equal([new(edges.X, edges.Y), new(edges.X, edges.W), new(edges.Z, edges.W), new(edges.Z, edges.Y)], corners);
+
+        rig.Restart();
+        var (icons, isMirrored) = (atlases.GetSpriteAtlasInfo("Icons")!, false);
+        Assert.Equal(("coin", false), (icons.GetSpriteNameByUV(corners, ref isMirrored), isMirrored));
+        Assert.Equal(("coin", true), (icons.GetSpriteNameByUV([.. Enumerable.Reverse(corners)], ref isMirrored), isMirrored));
+        Assert.Equal(new Vector2[4], atlases.GetSpriteUV("Icons", "none"));
+        Assert.Contains("图集中Icons 不存在此精灵名：none", Assert.Single(rig.Errors));
+
+        var whole = default(SpriteData);
+        whole.SetUVs(new Vector4(0, 0, 1, 1));
+        Assert.Equal([new(0, 0.5f), new(0, 1), new(0.5f, 1), new(0.5f, 0.5f)], whole.GetUV2X2(1));
+        Assert.Equal([new(0.75f, 0), new(0.75f, 0.25f), new(1, 0.25f), new(1, 0)], whole.GetUV4x4(16));
+    }
+
+    [Fact]
+    public void TheFrameworksLoaderReadsTheDataRootOnlyAndEndsCycles()
+    {
+        foreach (string name in (string[])["hen.vantar3d", "egg.vantar3d"])
+            File.Copy(rig.Packaged(name), rig.Local(name), overwrite: true);
+
+        rig.Run("""
+            local loader = Kestrune.LuaHelper.GetResManager()
+            eq(loader:LoadAssetBundle('hen'), nil)
+            loader:Initialize()
+            loader:LoadPrefab('Hen', { 'none', 'Hen' }, keep)
+            eq(answer.Length, 1) assert(answer[0].transform:Find('Egg/Down'))
+            fails('item.vantar3d', loader.LoadAssetBundle, loader, 'item')
+            """);
+
+        Assert.Single(rig.Warnings, "LoadFile::>> " + rig.Local("hen.vantar3d"));
+    }
+
+    [Fact]
+    public void ThePoolHandsOutTheNewestLiveInstanceBeforeItLoads()
+    {
+        rig.Run("""
+            pool = GameObjectPool.instance
+            eq(pool:CreateObject(RESTYPE.Item, 'Apple', nil, '', keep), nil)
+            """);
+        rig.StepUntil(() => rig.Eval<bool>("answers == 1"));
+
+        rig.Run("""
+            local a, b, c = answer, pool:CreateObject(RESTYPE.Item, 'Apple'), pool:CreateObject(RESTYPE.MAP, 'apple', nil, 'item')
+            eq(b.name, 'apple') eq(b.transform.parent, pool.transform)
+            for _, each in ipairs { a, b, b, c } do pool:SetCollectObject(RESTYPE.Item, 'APPLE', each) end
+            eq(b.activeSelf, false)
+            Engine.Object.DestroyImmediate(c)
+
+            eq(pool:CreateObject(RESTYPE.Item, 'apple'), b) eq(b.activeSelf, true)
+            eq(pool:CreateObject(RESTYPE.Item, 'apple'), a)
+
+            local copy = pool:CreateObject(RESTYPE.Item, 'apple', ab:LoadGameObject('item', 'pear'))
+            eq(copy.name, 'pear') eq(copy.transform.parent, nil)
+            eq(pool:CreateObject(RESTYPE.ROLE, 'apple', nil, 'item'), nil)
+            """);
+    }
+
+    [Theory]
+    [InlineData("MAP", 20)]
+    [InlineData("EFFECT", 5)]
+    public void AHandBackSweepsWhatHasBeenIdleTooLong(string category, int seconds)
+    {
+        rig.Run($$"""
+            pool = GameObjectPool.instance
+            function park()
+                local object = Engine.SceneObject.New('x')
+                pool:SetCollectObject(RESTYPE.{{category}}, 'x', object)
+                return object
+            end
+            first, revived = park(), park()
+            revived:SetActive(true)
+            """);
+        rig.Step(seconds - 1, 1);
+        rig.Run("second = park()");
+        rig.Step(1, 1);
+        rig.Run("eq(IsNull(first), false) park() for _ = 1, 2 do pool:ClearAllMaxCount(1, keep) end");
+        rig.Step(4);
+
+        rig.Run("eq(IsNull(first), true) eq(IsNull(revived), false) eq(IsNull(second), false) eq(answers, 1) pool:ClearAll()");
+        rig.Step();
+        Assert.Equal(0, GameObjectPool.instance.Transform.ChildCount);
+    }
+}
