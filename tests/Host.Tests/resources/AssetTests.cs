@@ -159,6 +159,8 @@ public sealed class AssetTests : IDisposable
     [InlineData("EFFECT", 5)]
     public void AHandBackSweepsWhatHasBeenIdleTooLong(string category, int seconds)
     {
+        // Time stamps are rounded, so the test keeps clear of the half seconds.
+        rig.Step(1, 1 - Time.UtcNow.Millisecond / 1000.0);
         rig.Run($$"""
             pool = GameObjectPool.instance
             function park()

@@ -6,6 +6,9 @@ public sealed partial class ABMgr
     /// <summary>The re-entry guard that cuts dependency cycles: the loads begun since it was last cleared.</summary>
     private readonly HashSet<string> currLoadbundles = [];
 
+    /// <summary>The reads that are running in the background. Requests for the same bundle share one.</summary>
+    private readonly Dictionary<string, BundleRequest> opening = [];
+
     /// <summary>Loads a bundle, given its lower-case name, and all that it depends on. Counts one reference.</summary>
     /// <param name="abname">The bundle; the extension may be left out.</param>
     /// <param name="loadName">What the caller is after. It has no effect.</param>
@@ -45,13 +48,19 @@ public sealed partial class ABMgr
             LoadDependenciesIE(abname);
 
             // Other requests run while this one waits, so the table is asked again after each wait.
-            if (!bundles.TryGetValue(abname, out bundle))
+            while (!bundles.TryGetValue(abname, out bundle))
             {
-                var request = Bundle.LoadFromFileAsync(FileOf(abname));
+                if (!opening.TryGetValue(abname, out var request))
+                    opening[abname] = request = Bundle.LoadFromFileAsync(FileOf(abname));
                 yield return request;
+                opening.Remove(abname);
+                if (request.Bundle is { IsDestroyed: true })
+                    continue;
+
                 bundle = bundles.GetValueOrDefault(abname) ?? EnterOrReport(abname, request.Bundle);
                 if (request.Bundle != bundle)
                     request.Bundle?.Unload(false);
+                break;
             }
         }
         CallBack?.Invoke(bundle);

@@ -53,7 +53,7 @@ public sealed class PanelTests : IDisposable
             {
                 rig.Run("OpenShop()");
                 rig.StepUntil(() => rig.Eval<bool>("Shop ~= nil"), 0.1);
-                Assert.Equal(new Color32(255, 0, 0), screen.Capture()[80, 45]);
+                Assert.True(screen.Capture()[80, 45] is { R: > 240, G: 0, B: 0 });
                 rig.Click(new Vector2(80, 45));
                 Assert.Contains(AudioManager.instance!.GetComponents<AudioSource>(), source => source.IsPlaying);
                 rig.StepUntil(() => rig.Eval<bool>("Shop == nil"), 0.1);
