@@ -16,7 +16,10 @@ internal static class AtlasUvPacker
             foreach (var atlas in bundle.LoadAllAssets<SpriteAtlas>())
             {
                 if (!owners.TryAdd(atlas.Name, bundle))
-                    throw new ContentException(bundle.SourceFolder!, $"\"{owners[atlas.Name].Name}\" has an atlas \"{atlas.Name}\" too");
+                {
+                    throw new ContentException(
+                        bundle.SourceFolder!, $"the bundle \"{owners[atlas.Name].Name}\" has an atlas \"{atlas.Name}\" too");
+                }
                 if (!target.Files.ContainsKey($"{atlas.Name}.asset.json"))
                     target.Add($"{atlas.Name}.asset.json", AssetOf(atlas).ToJsonString());
             }

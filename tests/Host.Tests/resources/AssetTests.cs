@@ -112,6 +112,15 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void BundlesThatNeedEachOtherBothLoad()
+    {
+        rig.Run("assert(ab:LoadGameObject('hen', 'Hen').transform:Find('Egg/Down'))");
+
+        Assert.Contains(rig.Lines, line => line.Contains("====AB 重复引用结束===hen.vantar3d"));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void TheFrameworksLoaderReadsTheDataRootOnlyAndEndsCycles()
     {
         foreach (string name in (string[])["hen.vantar3d", "egg.vantar3d"])

@@ -17,7 +17,9 @@ public sealed class AudioTests : IDisposable
                   { "Id": 6, "Path": "gone", "Abname": "fx", "Type": 2 }
                 ]
                 """);
-        foreach (string clip in (string[])["bg/home.bundle/day", "bg/home.bundle/night", "fx.bundle/pop", "speech/en.bundle/hello", "speech/en.bundle/bye"])
+        string[] clips =
+            ["bg/home.bundle/day", "bg/home.bundle/night", "fx.bundle/pop", "speech/en.bundle/hello", "speech/en.bundle/bye"];
+        foreach (string clip in clips)
             rig.Source.Write($"bundles/music/{clip}.wav", TestSound.Wav(0.5));
         rig.Source.Write("resources/Tune.wav", TestSound.Wav(0.5));
         rig.Boot().Run("audio = AudioManager.instance");

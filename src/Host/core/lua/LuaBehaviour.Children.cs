@@ -72,5 +72,6 @@ public sealed partial class LuaBehaviour
     {
     }
 
-    private SceneObject Child(string name) => GetGameObject(name) ?? throw new ArgumentException($"'{Name}' has no child '{name}'.");
+    private SceneObject Child(string name) =>
+        GetGameObject(name) ?? throw new ArgumentException($"'{Name}' has no child '{name}'.");
 }

@@ -33,7 +33,9 @@ public struct SpriteData
         return Match(uvs, [new(high.X, low.Y), high, new(low.X, high.Y), low]);
     }
 
-    /// <summary>Whether the corners are this sprite's. A mirrored match sets <paramref name="isFilp"/>; nothing clears it.</summary>
+    /// <summary>
+    /// Whether the corners are this sprite's. A mirrored match sets <paramref name="isFilp"/>; nothing clears it.
+    /// </summary>
     public readonly bool IsEqual(ReadOnlySpan<Vector2> uvs, ref bool isFilp)
     {
         if (!IsFlipH(uvs))

@@ -1,6 +1,8 @@
 using Engine.Audio;
 
-/// <summary>Plays music, sounds and spoken lines by their ids in the sound table. This file: the id table and the clips.</summary>
+/// <summary>
+/// Plays music, sounds and spoken lines by their ids in the sound table. This file: the id table and the clips.
+/// </summary>
 [LuaExport]
 public sealed partial class AudioManager : Behaviour
 {
@@ -37,7 +39,9 @@ public sealed partial class AudioManager : Behaviour
     {
         if (audioClipDict.TryGetValue(id, out var clip) && clip is not { IsDestroyed: true })
             return clip;
-        return audioPathDict.TryGetValue(id, out var entry) && Load(entry) is { } asset ? audioClipDict[id] = asset as AudioClip : null;
+        return audioPathDict.TryGetValue(id, out var entry) && Load(entry) is { } asset
+            ? audioClipDict[id] = asset as AudioClip
+            : null;
     }
 
     /// <summary>In seconds; 0 without a clip.</summary>

@@ -52,7 +52,9 @@ public sealed partial class ABMgr
         return null;
     }
 
-    /// <summary>A routine of one frame that requests a template. It reaches the holder when it comes, which may be later.</summary>
+    /// <summary>
+    /// A routine of one frame that requests a template. It reaches the holder when it comes, which may be later.
+    /// </summary>
     public IEnumerator LoadAsset(string abName, string assetName, UIClazz.Result result)
     {
         LoadAssetAny<SceneObject>(abName, assetName, template => result.go = template);

@@ -31,7 +31,9 @@ public sealed partial class ABMgr
 
     /// <summary>A map with the bundle's atlas under the bundle's name.</summary>
     public Dictionary<string, EngineObject> GetBundleSpriteAtls(string assetbundle, string[] assetNames) =>
-        !IsEditor && PickPerName(assetbundle, assetNames, AtlasOf) is [var first, ..] ? new() { [assetbundle] = first.Asset } : [];
+        !IsEditor && PickPerName(assetbundle, assetNames, AtlasOf) is [var first, ..]
+            ? new() { [assetbundle] = first.Asset }
+            : [];
 
     /// <summary>Lists the bundle's atlas once for each name.</summary>
     public void LoadSpriteAlts(string abName, string[] assetNames, Action<EngineObject[]>? func) =>
@@ -56,11 +58,12 @@ public sealed partial class ABMgr
 
     private static SpriteAtlas? AtlasOf(Bundle bundle) => bundle.LoadAllAssets<SpriteAtlas>().FirstOrDefault();
 
-    private List<Found> PickPerName(string abName, string[] assetNames, Func<Bundle, EngineObject?> pick) => LoadEach(assetNames, name =>
-    {
-        currLoadbundles.Clear();
-        return LoadTraced(abName, "  assetname:" + name) is { } bundle ? pick(bundle) : null;
-    });
+    private List<Found> PickPerName(string abName, string[] assetNames, Func<Bundle, EngineObject?> pick) =>
+        LoadEach(assetNames, name =>
+        {
+            currLoadbundles.Clear();
+            return LoadTraced(abName, "  assetname:" + name) is { } bundle ? pick(bundle) : null;
+        });
 
     private Bundle? LoadTraced(string abName, string detail = "")
     {

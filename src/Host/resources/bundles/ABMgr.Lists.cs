@@ -11,7 +11,8 @@ public sealed partial class ABMgr
     public void LoadObject(string abName, string[] assetNames, Action<EngineObject[]>? func, bool asyn) =>
         Answer(func, LoadEach<SceneObject>(abName, assetNames));
 
-    public void LoadPrefab(string abName, string[] assetNames, Action<EngineObject[]>? func) => LoadObject(abName, assetNames, func);
+    public void LoadPrefab(string abName, string[] assetNames, Action<EngineObject[]>? func) =>
+        LoadObject(abName, assetNames, func);
 
     public void LoadPrefab(string abName, string[] assetNames, LuaFunction? func) =>
         LoadObject(abName, assetNames, found => func?.Call(found));
@@ -65,7 +66,8 @@ public sealed partial class ABMgr
         return map;
     }
 
-    private static void Answer(Action<EngineObject[]>? func, List<Found> found) => func?.Invoke([.. found.Select(each => each.Asset)]);
+    private static void Answer(Action<EngineObject[]>? func, List<Found> found) =>
+        func?.Invoke([.. found.Select(each => each.Asset)]);
 
     private static AssetMap Fill(AssetMap map, List<Found> found)
     {

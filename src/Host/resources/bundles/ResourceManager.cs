@@ -1,6 +1,8 @@
 namespace Kestrune;
 
-/// <summary>The framework's own loader, used only by scripts: it reads from the data root, counts nothing and never unloads.</summary>
+/// <summary>
+/// The framework's own loader, used only by scripts: it reads from the data root, counts nothing and never unloads.
+/// </summary>
 [LuaExport]
 public sealed class ResourceManager : Manager
 {
@@ -18,7 +20,8 @@ public sealed class ResourceManager : Manager
         if (!File.Exists(path))
             return;
 
-        var assetbundle = Bundle.LoadFromMemory(File.ReadAllBytes(path)) ?? throw new InvalidDataException($"{path} is no bundle.");
+        var assetbundle = Bundle.LoadFromMemory(File.ReadAllBytes(path))
+            ?? throw new InvalidDataException($"{path} is no bundle.");
         manifest = assetbundle.LoadAsset<BundleManifest>(BundleManifest.AssetName);
         assetbundle.Unload(false);
     }

@@ -9,7 +9,9 @@ public sealed partial class GameObjectPool
 
     private bool isClearNow;
 
-    /// <summary>Destroys the category's inactive instances that have been idle for that many seconds; 5 at most for effects.</summary>
+    /// <summary>
+    /// Destroys the category's inactive instances that have been idle for that many seconds; 5 at most for effects.
+    /// </summary>
     public void ClearTop(RESTYPE key, int top)
     {
         long idleSince = TimeTool.GetTimeStamp() - (key == RESTYPE.EFFECT ? Math.Min(top, EffectIdleSeconds) : top);

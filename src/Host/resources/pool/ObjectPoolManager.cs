@@ -1,6 +1,8 @@
 namespace Kestrune;
 
-/// <summary>The framework's registry of named pools. This game registers none: it pools through <see cref="GameObjectPool"/>.</summary>
+/// <summary>
+/// The framework's registry of named pools. This game registers none: it pools through <see cref="GameObjectPool"/>.
+/// </summary>
 public sealed class ObjectPoolManager : Manager
 {
     private readonly Dictionary<string, GameObjectPool> m_GameObjectPools = [];

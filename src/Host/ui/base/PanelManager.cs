@@ -18,7 +18,9 @@ public sealed class PanelManager : Manager
     /// <summary>The type of the latest request, on whose layer <see cref="ClosePanel"/> looks.</summary>
     private int uiType = 1;
 
-    /// <summary>Loads a template, places a copy that is bound to the Lua table of that name, and hands it to the function.</summary>
+    /// <summary>
+    /// Loads a template, places a copy that is bound to the Lua table of that name, and hands it to the function.
+    /// </summary>
     /// <param name="assetbundle">Released when the panel is destroyed.</param>
     /// <param name="name">The template.</param>
     /// <param name="LuaName">The name of the new object.</param>

@@ -1,7 +1,9 @@
 using Engine.Tweening;
 using Engine.UI;
 
-/// <summary>Keeps a splash canvas on top while its picture fades, then hides the picture and restores the canvas's order.</summary>
+/// <summary>
+/// Keeps a splash canvas on top while its picture fades, then hides the picture and restores the canvas's order.
+/// </summary>
 public sealed class SplashAnimation : Behaviour
 {
     private const int TopOrder = 2000;
