@@ -58,6 +58,8 @@ public class UIBaseWindow : UIViewBase
         else
         {
             Hide();
+            if (UIData is { IsShowBlue: true })
+                CameraController.instance.SetShowBlueEffect(false);
             SceneObject.SetActive(false);
         }
     }

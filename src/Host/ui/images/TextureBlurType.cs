@@ -1,0 +1,7 @@
+namespace Quorrin;
+
+public enum TextureBlurType
+{
+    FastBlur,
+    SampleBlur,
+}
