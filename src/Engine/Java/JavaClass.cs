@@ -6,7 +6,7 @@ public sealed class JavaClass
 {
     private readonly JavaPeer peer;
 
-    private JavaClass(JavaPeer peer) => this.peer = peer;
+    internal JavaClass(JavaPeer peer) => this.peer = peer;
 
     /// <summary>The class of that fully qualified name, or null when the platform has none.</summary>
     public static JavaClass? Find(string name) => JavaBridge.Current.FindClass(name) is { } peer ? new JavaClass(peer) : null;

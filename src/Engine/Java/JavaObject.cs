@@ -12,6 +12,9 @@ public sealed class JavaObject
     public static JavaObject CurrentActivity =>
         new(JavaBridge.Current.Activity ?? throw new JavaException("This platform has no current activity."));
 
+    /// <summary>The object's class, whose static methods the same peer answers.</summary>
+    public JavaClass Class => new(peer);
+
     public void Call(string method, params object?[] args) => peer.Invoke(method, args);
 
     public T Call<T>(string method, params object?[] args) => peer.Invoke<T>(method, args);

@@ -42,6 +42,8 @@ public static class Application
         set => GameEngine.Current.Shell.Clipboard = value ?? "";
     }
 
+    public static void Vibrate() => GameEngine.Current.Shell.Vibrate();
+
     public static void OpenUrl(string url) => GameEngine.Current.Shell.OpenUrl(url);
 
     /// <summary>Ends the application after this frame.</summary>

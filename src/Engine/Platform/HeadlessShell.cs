@@ -10,7 +10,11 @@ public sealed class HeadlessShell : IPlatformShell
 
     public string? LastOpenedUrl { get; private set; }
 
+    public int Vibrations { get; private set; }
+
     public bool IsTakingText { get; private set; }
+
+    public void Vibrate() => Vibrations++;
 
     public void OpenUrl(string url) => LastOpenedUrl = url;
 

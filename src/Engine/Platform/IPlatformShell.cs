@@ -11,6 +11,11 @@ public interface IPlatformShell
 
     void OpenUrl(string url);
 
+    /// <summary>Vibrates once. A device without a motor, such as a desktop, does nothing.</summary>
+    void Vibrate()
+    {
+    }
+
     /// <summary>Asks for a drawing area of this many pixels.</summary>
     void Resize(Vector2Int size);
 

@@ -107,7 +107,8 @@ public readonly partial struct LuaStack
             if (DestroyedError(index) is { } error)
                 return new LuaException($"{error.Message} in {member}");
         }
-        return new LuaException($"invalid arguments to method: {member}");
+        var kind = member.EndsWith(".New", StringComparison.Ordinal) ? "ctor method" : "method";
+        return new LuaException($"invalid arguments to {kind}: {member}");
     }
 
     private LuaException? DestroyedError(int index) => IsDestroyed(index) ? new("attempt to use a destroyed object") : null;

@@ -20,7 +20,6 @@ public sealed partial class StartLogic : Behaviour
     /// <summary>Forces the Release work mode with the pre-release platform path.</summary>
     public bool isPreReleaseMode;
     public Config? config;
-    public Button? debugBtn;
     public SceneObject? MainMgr;
 
     /// <summary>Whether this is the first run of an install.</summary>
@@ -83,6 +82,7 @@ public sealed partial class StartLogic : Behaviour
         Application.TargetFrameRate = AppConst.GameFrameRate;
         SelGameID = SelGame;
         MainMgr ??= SceneObject.Find("MainMgr");
+        debugBtn?.OnClick.AddListener(CallOpenDebug);
         debugBtn?.SceneObject.SetActive(AppConst.WorkMode != WorkModeDef.Release);
         if (!Preferences.HasKey("FirstToGame"))
             Preferences.SetInt("FirstToGame", 1);
@@ -98,6 +98,7 @@ public sealed partial class StartLogic : Behaviour
         CoreMgr.InitMgr();
         CoreMgr.assetBundle.Init();
         FindWidgets();
+        debug?.SceneObject.SetActive(true);
         RunStartUp();
     }
 

@@ -12,6 +12,7 @@ internal sealed class StartUpRun(StartLogic launcher)
     public IEnumerator Run()
     {
         launcher.ShowProgress(10);
+        launcher.debug.OrNull()?.Close();
         yield return new ContentInstaller(launcher).Run();
         SettleVersionRecord();
         yield return Wait.EndOfFrame;

@@ -13,7 +13,16 @@ internal sealed class RetryingGet(string address, int attemptsMade = 0)
 
     public Action<WebRequest>? OnSuccess { get; init; }
 
+    /// <summary>Runs after the last attempt has failed, before that is logged.</summary>
     public Action? OnFailure { get; init; }
+
+    /// <summary>Adjusts each attempt's request before it is sent.</summary>
+    public Action<WebRequest>? Prepare { get; init; }
+
+    /// <summary>Hears of each failed attempt: its number, from 0, and the line that describes it.</summary>
+    public Action<int, string>? OnAttemptFailed { get; init; }
+
+    public Action<string> LogFailure { get; init; } = Loger.infoRoleMess;
 
     /// <summary>Whether to write the content update's trace lines.</summary>
     public bool IsTraced { get; init; }
@@ -25,9 +34,10 @@ internal sealed class RetryingGet(string address, int attemptsMade = 0)
             // Not disposed: a script may keep the finished request and read it later.
             var request = WebRequest.Get(address);
             request.Timeout = TimeoutSeconds;
+            Prepare?.Invoke(request);
             yield return request.Send();
 
-            bool isOver = Conclude(request, isLastAttempt: attempt >= Attempts);
+            bool isOver = Conclude(request, attempt);
             Trace(8, request);
             if (isOver)
                 break;
@@ -35,7 +45,7 @@ internal sealed class RetryingGet(string address, int attemptsMade = 0)
         yield return Wait.EndOfFrame;
     }
 
-    private bool Conclude(WebRequest request, bool isLastAttempt)
+    private bool Conclude(WebRequest request, int attempt)
     {
         if (!request.Failed && Accept(request))
         {
@@ -43,12 +53,14 @@ internal sealed class RetryingGet(string address, int attemptsMade = 0)
             OnSuccess?.Invoke(request);
             return true;
         }
-        if (isLastAttempt)
-        {
-            OnFailure?.Invoke();
-            Loger.infoRoleMess($"=====域名无法访问 :{request.Error ?? "The answer cannot be read"}  url:{address}");
-        }
-        return isLastAttempt;
+
+        string line = $"=====域名无法访问 :{request.Error ?? "The answer cannot be read"}  url:{address}";
+        OnAttemptFailed?.Invoke(attempt - 1, line);
+        if (attempt < Attempts)
+            return false;
+        OnFailure?.Invoke();
+        LogFailure(line);
+        return true;
     }
 
     private void Trace(int step, WebRequest request)

@@ -8,9 +8,10 @@ public sealed class JunkTests
     [
         // They quit.
         @".*\.\w*Quit\w*",
+        @"WorldMgr\.AppOut",
 
         // They block, on a collection or on the network.
-        @".*\.(ClearCG|ClearMemory|LuaGC)",
+        @".*\.(ClearCG|ClearMemory|LuaGC|SystemGC)",
         @"PutAliyuncdn\..*",
         @".*\.\w*(Connect|Http)\w*",
 
