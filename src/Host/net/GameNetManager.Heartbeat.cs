@@ -2,7 +2,7 @@ public sealed partial class GameNetManager
 {
     private const int HEART_INTERVAL = 10000;
     private const ushort HEART_PROTO = 10102;
-    private const ushort HEART_BACK_PROTO = 20102;
+    internal const ushort HEART_BACK_PROTO = 20102;
 
     private readonly byte[] heartBytes = [];
     private ITimer? m_timerHeart;

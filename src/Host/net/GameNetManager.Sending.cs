@@ -37,6 +37,9 @@ public sealed partial class GameNetManager
     /// <summary>Sends from any thread, or has <c>Network.OnCloseSocket()</c> called when there is no connection.</summary>
     internal void SendMsg(ushort cmd, byte[] body)
     {
+        if (TrySendPolled(cmd, body))
+            return;
+
         var wasConnected = isConnect;
         if (wasConnected && tcpSocket is { IsConnected: true })
         {
@@ -57,12 +60,14 @@ public sealed partial class GameNetManager
 
     private void SendForScript(ushort cmd, byte[] body)
     {
-        if (tcpSocket is { IsConnected: true })
-        {
+        if (polledSocket is not null || tcpSocket is { IsConnected: true })
             SendMsg(cmd, body);
-            return;
-        }
+        else
+            ReportUnsent(cmd);
+    }
 
+    private static void ReportUnsent(ushort cmd)
+    {
         Log.Info("==not IsConnected==");
         WorldMgr.isOnline = false;
         NotifyClosed((int)cmd);

@@ -57,6 +57,7 @@ public sealed partial class GameNetManager
     public void CloseSocket()
     {
         tcpSocket?.Close();
+        ClosePolledSocket();
         WorldMgr.isOnline = false;
     }
 
@@ -106,7 +107,7 @@ public sealed partial class GameNetManager
     }
 
     /// <summary>Runs an action on the main thread, and not again when it fails.</summary>
-    private static void OnMainThread(Action action) => MainThreadManager.Instance.Invoke(firstRun =>
+    internal static void OnMainThread(Action action) => MainThreadManager.Instance.Invoke(firstRun =>
     {
         if (firstRun)
             action();

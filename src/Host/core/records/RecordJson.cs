@@ -6,6 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 /// <summary>The JSON form of the launcher's records: one key for each field, in declaration order.</summary>
 [JsonSerializable(typeof(Vesion))]
 [JsonSerializable(typeof(TipsList))]
+[JsonSerializable(typeof(HotfixUpdateJsonConfig))]
 [JsonSerializable(typeof(Dictionary<string, TipsItem>))]
 internal sealed partial class RecordJson : JsonSerializerContext
 {

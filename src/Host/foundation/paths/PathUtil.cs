@@ -47,9 +47,20 @@ public static class PathUtil
         return workModeFolder ?? (Application.Platform == Platform.MacEditor ? ProjectFolder : "c:/") + product;
     }
 
+    /// <summary>The full path of a name that comes from outside, in which either slash separates.</summary>
+    /// <exception cref="IOException">It leads out of the folder, or to the folder itself where that is not allowed.</exception>
+    internal static string Inside(string folder, string name, bool orItself = false)
+    {
+        string root = Path.GetFullPath(folder + "/");
+        string path = Path.GetFullPath(Path.Combine(root, Slashed(name)) + "/");
+        return path.StartsWith(root, StringComparison.Ordinal) && (orItself || path != root)
+            ? Path.TrimEndingDirectorySeparator(path)
+            : throw new IOException($"The name \"{name}\" does not stay inside {folder}.");
+    }
+
     internal static string Slashed(string path) => path.Replace('\\', '/');
 
-    private static string ProjectFolder
+    internal static string ProjectFolder
     {
         get
         {

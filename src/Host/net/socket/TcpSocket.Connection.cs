@@ -28,16 +28,7 @@ public partial class TcpSocket
                     package.Free();
             }
 
-            try
-            {
-                mSocket.Shutdown(SocketShutdown.Both);
-            }
-            catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
-            {
-                // It was never connected, or is already gone.
-            }
-
-            mSocket.Dispose();
+            mSocket.ShutDownAndClose();
         }
     }
 }
