@@ -4,12 +4,14 @@ public sealed class BundleManagerTests : IDisposable
 
     public BundleManagerTests()
     {
-        // a needs b and c, and b needs c.
+        // a needs b and c, and b needs c; x and y need each other.
         rig.Source
             .Write("bundles/ui/a.bundle/A.template.json",
                 """{ "template": "b:B", "children": [{ "name": "C", "template": "c:C" }] }""")
             .Write("bundles/b/B.template.json", """{ "template": "c:C" }""")
-            .Write("bundles/c/C.template.json", "{}");
+            .Write("bundles/c/C.template.json", "{}")
+            .Write("bundles/x/Leaf.template.json", "{}").Write("bundles/x/X.template.json", """{ "template": "y:Leaf" }""")
+            .Write("bundles/y/Leaf.template.json", "{}").Write("bundles/y/Y.template.json", """{ "template": "x:Leaf" }""");
         rig.Boot();
     }
 
@@ -26,6 +28,15 @@ public sealed class BundleManagerTests : IDisposable
         rig.Run("for _ = 1, 3 do CoreMgr.assetBundle:UnloadAssetBundle('UI/A') end CoreMgr.assetBundle:UnloadAssetBundle('b')");
         Assert.Equal([0, 1, 2], Counts("ui/a", "b", "c"));
         Assert.Equal(["GetRealAssetPath Error:>>b.vantar3d"], rig.Errors);
+    }
+
+    [Fact]
+    public void TheGuardCutsADependencyCycleAndBothBundlesLoad()
+    {
+        Assert.NotNull(Manager.LoadAssetBundle("x", "")!.LoadAsset("X"));
+
+        Assert.Equal([1, 1], Counts("x", "y"));
+        Assert.Contains(rig.Lines, line => line.Contains("====AB 重复引用结束===x.vantar3d"));
     }
 
     [Fact]
@@ -55,6 +66,14 @@ public sealed class BundleManagerTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("ckdownnow"));
         Assert.Single(rig.Errors, "==玩家文件丢失==c.vantar3d");
         Assert.Contains(rig.Lines, line => line.Contains("====AB 重复引用结束===c.vantar3d"));
+    }
+
+    [Fact]
+    public void ScriptsCanStillBeRequiredAfterOneHasReloadedTheManifest()
+    {
+        rig.Run("CoreMgr.assetBundle:Initialize() package.loaded['Data.Version'] = nil eq(require('Data.Version'), '1.0.0')");
+
+        Assert.Empty(rig.Errors);
     }
 
     private static IEnumerable<int> Counts(params string[] names) =>

@@ -21,13 +21,14 @@ internal sealed class ContentInstaller(StartLogic launcher)
 
     public IEnumerator Run()
     {
+        launcher.isFistLoad = false;
         launcher.isNew = File.Exists(LocalContent.ListPath) && !File.Exists(LocalContent.BuildVersionPath);
         yield return ReadBuildVersion();
         CheckBuildVersion();
 
-        launcher.isFistLoad = !LocalContent.IsInstalled;
-        if (launcher.isFistLoad)
+        if (!LocalContent.IsInstalled)
         {
+            launcher.isFistLoad = true;
             if (File.Exists(LocalContent.FirstRunMarkPath))
                 WorldMgr.isFirstLoad = false;
             yield return FistLoadConfig();
@@ -74,9 +75,9 @@ internal sealed class ContentInstaller(StartLogic launcher)
     private void CheckBuildVersion()
     {
         string path = LocalContent.BuildVersionPath;
-        if (!File.Exists(path))
+        if (LocalContent.Read(path, File.ReadAllText) is not { } lastBuild)
             LocalContent.Invalidate();
-        else if (File.ReadAllText(path).Trim() != launcher.buindVerison.Trim())
+        else if (lastBuild.Trim() != launcher.buindVerison.Trim())
             DelAllLocal();
         else
             return;

@@ -58,6 +58,10 @@ public sealed partial class StartLogic
         StopStartUp();
         IsRepairing = false;
 
+        // A first run that fails before it has asked the server must not restart in another mode.
+        if (!isRestart && UsesServer)
+            fistMode = WorkMode;
+
         // A script's error comes with its traceback, which belongs in the log.
         reason = reason.Split('\n')[0];
         bool hasTexts = loginmsg.ContainsKey(LauncherText.UpdateFailed);

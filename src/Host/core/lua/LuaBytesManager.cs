@@ -115,6 +115,10 @@ public sealed class LuaBytesManager : Manager
 
     private TextAsset? GetTextAsset(string script)
     {
+        // A manifest load unloads every bundle, and scripts can ask for one while they run.
+        if (luaABdic.Values.Any(pack => !pack.IsAlive()))
+            InitLuaFile();
+
         string own = LuaPacks.AssetName(script), library = LuaPacks.LibraryAssetName(script);
         return luaABdic.Values
             .Select(pack => pack.LoadAsset<TextAsset>(own) ?? pack.LoadAsset<TextAsset>(library))

@@ -44,6 +44,8 @@ internal sealed record ContentFile(string ResPath, string Md5, string ReferenceD
             throw new InvalidDataException($"The path \"{resPath}\" does not stay inside the data root.");
     }
 
+    public void CreateFolder() => Directory.CreateDirectory(Path.GetDirectoryName(LocalPath)!);
+
     public string AddressUnder(string root) => root + ContentAddress.EscapePath(ResPath);
 
     private static ContentFile Checked(string path, string? md5, string? referenceDigest, string? size)

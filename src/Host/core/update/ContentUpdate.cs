@@ -85,6 +85,7 @@ internal sealed class ContentUpdate(StartLogic launcher, ContentVersion version)
         LocalContent.IsUnfinished = true;
         foreach (var file in files.Where(file => !file.IsCurrent))
         {
+            file.CreateFolder();
             bool isNewPath = downCheckFile.TryAdd(file.ResPath, file.ReferenceDigest);
             if (isNewPath)
                 Loger.Info("没有找到本地文件需要更新:" + file.ResPath);

@@ -38,7 +38,6 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
 
     private IEnumerator RunDonwnNow(DownloadEntry entry)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(entry.File.LocalPath)!);
         while (true)
         {
             yield return Fetch(entry, entry.PrimaryUrl, PrimaryRetries);

@@ -38,12 +38,25 @@ internal static class LocalContent
 
     private static string UnfinishedMarkPath => MyUtil.DataPath + "updating.txt";
 
-    public static FilesCfg? ReadList() =>
-        File.Exists(ListPath) ? FilesCfg.FromBytes(File.ReadAllBytes(ListPath), AppConst.md5Pass) : null;
+    /// <summary>What <paramref name="read"/> makes of a file, or null when it is missing or cannot be opened.</summary>
+    public static T? Read<T>(string path, Func<string, T?> read) where T : class
+    {
+        try
+        {
+            return File.Exists(path) ? read(path) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Loger.InfoErr(failure.Message);
+            return null;
+        }
+    }
+
+    public static FilesCfg? ReadList() => Read(ListPath, path => FilesCfg.FromBytes(File.ReadAllBytes(path), AppConst.md5Pass));
 
     public static void WriteList(FilesCfg list) => AtomicFile.WriteAllBytes(ListPath, list.ToBytes(AppConst.md5Pass));
 
-    public static Vesion? ReadRecord() => File.Exists(RecordPath) ? ParseRecord(File.ReadAllText(RecordPath)) : null;
+    public static Vesion? ReadRecord() => Read(RecordPath, path => ParseRecord(File.ReadAllText(path)));
 
     /// <summary>The version record in a text, or null when there is none with a usable version.</summary>
     public static Vesion? ParseRecord(string json)

@@ -49,7 +49,7 @@ internal sealed class SubPackageCheck(StartLogic launcher, string name)
     private IEnumerator CkFirstDonwFile() => PackagedContent.Read(
         listName, bytes => localList = Encoding.UTF8.GetString(bytes), _ => Loger.infoRoleMess("===正在下载远程文件===="));
 
-    /// <summary>Fetches the server's list, however long that takes.</summary>
+    /// <summary>Fetches the server's list, however long that takes. After a failed fetch, all of it counts as new.</summary>
     private IEnumerator DonwOutFile()
     {
         string webfile = $"{ContentAddress.PrimaryRoot}{versionFolder}/{ContentAddress.EscapePath(listName)}{query}";
@@ -65,6 +65,7 @@ internal sealed class SubPackageCheck(StartLogic launcher, string name)
                 yield break;
             }
             Loger.infoRoleMess("===正在下载远程文件====");
+            localList = "";
             yield return Wait.RealSeconds(pause);
         }
     }
@@ -72,6 +73,7 @@ internal sealed class SubPackageCheck(StartLogic launcher, string name)
     private List<DownloadEntry> CheckDonwList(string ckfile, string newfile)
     {
         var files = ContentFile.AllOf(newfile);
+        files.ForEach(file => file.CreateFolder());
         var downCheckFile = ReadDigests(ckfile);
         string folder = $"{versionFolder}/{AppConst.AssetDir}";
         var downNowFile = files

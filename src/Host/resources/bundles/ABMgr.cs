@@ -116,13 +116,14 @@ public sealed partial class ABMgr
         byte[] bytes = File.ReadAllBytes(LocalContent.ManifestPath);
         manifest = null;
         Bundle.UnloadAll(true);
-        if (Bundle.LoadFromMemory(bytes) is { } assetbundle)
+        if (Bundle.LoadFromMemory(bytes) is { } assetbundle && assetbundle.IsIntact())
         {
             manifest = assetbundle.LoadAsset<BundleManifest>(BundleManifest.AssetName);
             ptextureMgr.Reset();
             return true;
         }
 
+        LocalContent.Delete(LocalContent.ManifestPath);
         StartLogic.Instance.Repair("The bundle manifest is damaged.", reloadBundles: false);
         return false;
     }

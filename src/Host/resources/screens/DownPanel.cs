@@ -32,6 +32,17 @@ public sealed class DownPanel : Behaviour
 
     public void Run() => isRun = true;
 
+    /// <summary>Starts the timer that keeps the label current.</summary>
+    public void UpRunProgress() =>
+        runDownTime = TimerManager.runTimeUpdate(0.05f, () => DownBl.text = WorldMgr.loadingBaiFenbi + WorldMgr.loadingDonwMsg);
+
+    /// <summary>Stops listening and stops the label's timer.</summary>
+    public void RemoveThis()
+    {
+        RemoveListeners();
+        TimerManager.RemoveTimer(runDownTime);
+    }
+
     protected override void Awake()
     {
         FindWidgets();
@@ -48,11 +59,14 @@ public sealed class DownPanel : Behaviour
     protected override void OnEnable()
     {
         downvalue.FillAmount = 0;
+
+        // The listeners outlast hiding, so that "DOWN_OK" still ends a screen that a script has hidden.
+        RemoveListeners();
         CoreMgr.events.AddEventListener(EventMsg.ON_LOAD_PROGRESS, BackMess);
         CoreMgr.events.AddEventListener(EventMsg.DOWN_OK, BackDownOk);
     }
 
-    protected override void Start() => runDownTime = TimerManager.runTimeUpdate(0.05f, UpRunProgress);
+    protected override void Start() => UpRunProgress();
 
     protected override void LateUpdate()
     {
@@ -66,15 +80,9 @@ public sealed class DownPanel : Behaviour
         Place(Math.Min((fill * maxWith) + BarLead, maxWith), Math.Min(fill * runLastSize, IconLimit));
     }
 
-    protected override void OnDisable()
-    {
-        CoreMgr.events.RemoveEventListener(EventMsg.ON_LOAD_PROGRESS, BackMess);
-        CoreMgr.events.RemoveEventListener(EventMsg.DOWN_OK, BackDownOk);
-    }
-
     protected override void OnDestroy()
     {
-        TimerManager.RemoveTimer(runDownTime);
+        RemoveThis();
         WorldMgr.loadingBaiFenbi = "";
         WorldMgr.TopByte = WorldMgr.downTopByte = WorldMgr.downTopByte2 = 0;
         if (downvalue.IsAlive())
@@ -99,7 +107,11 @@ public sealed class DownPanel : Behaviour
         runIcoTram.LocalPosition = new Vector3(iconX, 0, 0);
     }
 
-    private void UpRunProgress() => DownBl.text = WorldMgr.loadingBaiFenbi + WorldMgr.loadingDonwMsg;
+    private void RemoveListeners()
+    {
+        CoreMgr.events.RemoveEventListener(EventMsg.ON_LOAD_PROGRESS, BackMess);
+        CoreMgr.events.RemoveEventListener(EventMsg.DOWN_OK, BackDownOk);
+    }
 
     private void BackMess(string eventName, object? data) => advalue = float.Parse($"{data}");
 

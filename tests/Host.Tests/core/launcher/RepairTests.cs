@@ -10,6 +10,10 @@ public sealed class RepairTests : IDisposable
     [InlineData("version.json", "delete")]
     [InlineData("version.json", "cut")]
     [InlineData("StreamingAssets", "cut")]
+    [InlineData("StreamingAssets", "flip")]
+    [InlineData("files.byte", "lock")]
+    [InlineData("version.json", "lock")]
+    [InlineData("vantarVersion.json", "lock")]
     [InlineData("lua/pb.vantar3d", "delete")]
     [InlineData("lua/data.vantar3d", "cut")]
     [InlineData("lua/logic.vantar3d", "flip")]
@@ -23,8 +27,10 @@ public sealed class RepairTests : IDisposable
         bytes[bytes.Length / 2] ^= 0x10;
         if (damage != "delete")
             File.WriteAllBytes(rig.Local(file), damage == "cut" ? bytes[..20] : bytes);
+        using var holder = damage == "lock" ? File.Open(rig.Local(file), FileMode.Open, FileAccess.Read, FileShare.None) : null;
 
         Assert.Equal(GameSource.Running("1.0.1"), rig.Restart());
+        Assert.DoesNotContain(rig.Errors, error => error.StartsWith("Please initialize"));
     }
 
     [Fact]
@@ -39,6 +45,21 @@ public sealed class RepairTests : IDisposable
 
         Assert.Equal(GameSource.Running("1.0.1"), rig.Restart());
         Assert.True(Config.gameSound.HasData(2));
+    }
+
+    [Fact]
+    public void AReleaseBuildStaysOneWhenItsFirstRunFailsEarly()
+    {
+        rig.Source.SetWorkMode("Release").Publish("cn_online");
+        rig.Install();
+        File.Move(rig.Packaged("loginErrtips.json"), rig.Folder["texts"]);
+        Assert.Contains("loginErrtips.json", rig.Launch().AwaitBox());
+
+        File.Move(rig.Folder["texts"], rig.Packaged("loginErrtips.json"));
+        rig.Confirm();
+
+        Assert.Equal(WorkModeDef.Release, rig.Launcher.fistMode);
+        Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
     }
 
     [Fact]

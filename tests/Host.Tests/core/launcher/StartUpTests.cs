@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Net;
+using System.Text.Json.Nodes;
 
 public sealed class StartUpTests : IDisposable
 {
@@ -48,7 +49,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("Debug")]
     public void ARestartClearsTheLayersAndKeepsTheInstall(string mode)
     {
-        rig.Source.SetWorkMode(mode);
+        rig.Source.SetWorkMode(mode).Set("loginErrtips.json", ("1006", new JsonObject { ["en"] = "Done", ["cn"] = "下载完成" }));
         rig.Boot();
         File.WriteAllText(rig.Local("json/mine.json"), "kept");
         rig.Run("""
@@ -154,6 +155,35 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal("/report/saveClientLog?rid=7%268&resVersion=1.0.0&type=0&appType=0", upload.Target);
         Assert.StartsWith(start + "first\n", WebUtility.UrlDecode(upload.Text));
         Assert.Equal((65536, 16777216), (StartLogic.GetAppVersionBit(), StartLogic.GetVersionBit()));
+    }
+
+    [Fact]
+    public void AListWithoutABuildVersionForcesAComparisonWithItsOwnPings()
+    {
+        rig.Source.Set("version.json", ("isDebug", true));
+        rig.Install().Source.Write("json/late.json", "{}").Publish();
+        rig.Folder.Write("data/orchardhaven/files.byte", "left by an early build");
+
+        rig.Launch().AwaitScripts();
+        rig.StepUntil(() => new[] { 106, 113, 1063, 110, 1101, 1141 }.All(step => Preferences.HasKey($"NewAPP_{step}")));
+
+        Assert.Equal(["json/late.json"], rig.Source.Downloads);
+        Assert.False(Preferences.HasKey("NewAPP_112") || Preferences.HasKey("NewAPP_114"));
+    }
+
+    [Fact]
+    public void ScriptsFetchWithRetriesThroughTheLauncher()
+    {
+        rig.Boot().Server.On("/news", Answer.Text("ripe")).On("/news", Answer.ServerError, times: 3);
+
+        rig.Run($$"""
+            local launcher = StartLogic.Instance
+            launcher:StartRoutine(launcher:CheckHttpRequestrian('{{rig.Server.Url}}/news', nil, function(r) News = r.text end))
+            launcher:StartRoutine(launcher:CheckHttpRequestrian('{{rig.Server.Url}}/none', function() None = true end, nil, 2))
+            """);
+        rig.StepUntil(() => rig.Eval<bool>("News == 'ripe' and None == true"));
+
+        Assert.Equal((4, 2), (rig.Server.RequestsTo("/news").Count, rig.Server.RequestsTo("/none").Count));
     }
 
     [Fact]

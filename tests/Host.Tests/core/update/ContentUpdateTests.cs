@@ -25,8 +25,8 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal(GameSource.Running("1.0.1"), rig.AwaitScripts());
         Assert.Equal(["json/version.json", "lua/data.vantar3d", "notes.vantar3d"], rig.Source.Downloads);
         Assert.Equal(
-            ["正在下载     0 / 3      1%", "正在下载    1/3      34%", "正在下载    2/3      67%", "正在下载    3/3      100%"],
-            labels.Where(label => label != "").Distinct());
+            ["     0 / 3      1%", "    1/3      34%", "    2/3      67%", "    3/3      100%"],
+            labels.Where(label => label != "").Distinct().Select(label => label["Downloading".Length..]));
         Assert.InRange(fullest, 0.7f, 0.95f);
         Assert.Equal("1.0.1", LocalContent.ReadRecord()!.version);
         Assert.Equal(File.ReadAllBytes(rig.Packaged("files.byte")), File.ReadAllBytes(rig.Local("files.byte")));
@@ -80,9 +80,9 @@ public sealed class ContentUpdateTests : IDisposable
 
     [Theory]
     [InlineData("missing", 1, "Not found :http")]
-    [InlineData("error", 10, "游戏加载失败")]
-    [InlineData("junk", 10, "游戏加载失败")]
-    [InlineData("cut", 10, "游戏加载失败")]
+    [InlineData("error", 10, "could not be loaded")]
+    [InlineData("junk", 10, "could not be loaded")]
+    [InlineData("cut", 10, "could not be loaded")]
     public void AFileThatCannotBeFetchedKeepsTheOldOneAndWaitsForAClick(string fault, int requests, string message)
     {
         rig.Server.On(Pack, Faults.Named(fault));

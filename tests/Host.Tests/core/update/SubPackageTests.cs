@@ -52,6 +52,19 @@ public sealed class SubPackageTests : IDisposable
         Assert.Equal(8, rig.Server.RequestsTo(List).Count);
     }
 
+    [Fact]
+    public void AfterAFailedFetchTheLocalListIsNotConsulted()
+    {
+        var list = Line("packaged", "same");
+        rig.Folder.Write("app/StreamingAssets/island/files.txt", list);
+        rig.Server.On(List, Answer.Text(list)).On(List, Answer.ServerError, times: 1).On("/island/packaged", Answer.Text("same"));
+
+        Check();
+        rig.StepUntil(() => events.Count > 0);
+
+        Assert.Equal(["CHECK_DOWN_START True"], events);
+    }
+
     [Theory]
     [InlineData("/island/a|only two fields")]
     [InlineData("/../a|0123456789abcdef0123456789abcdef|1")]
