@@ -63,6 +63,7 @@ public static class Input
     private static Key ButtonKey(string name) => name switch
     {
         "MainAction" or "Fire1" => Key.Mouse0,
+        "Spacebar" => Key.Space,
         "Submit" => Key.Return,
         "Cancel" => Key.Escape,
         _ => throw new ArgumentException($"There is no input button named '{name}'.", nameof(name)),

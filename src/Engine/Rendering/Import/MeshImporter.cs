@@ -11,9 +11,9 @@ internal sealed class MeshImporter : AssetImporter
     {
         var mesh = context.Add(new Mesh());
         if (context.Json["quads"] is { } quads)
-            MakeQuads(mesh, quads);
+            MakeQuads(mesh, quads, context.Json["color"] is { } color ? context.Read<Color>(color) : Color.White);
         // Triangles are checked against the vertices, wherever those stand in the file.
-        context.Fill(mesh, context.Json, "quads", "triangles");
+        context.Fill(mesh, context.Json, "quads", "color", "triangles");
         if (context.Json["triangles"] is not { } triangles)
             return;
         try
@@ -26,7 +26,7 @@ internal sealed class MeshImporter : AssetImporter
         }
     }
 
-    private static void MakeQuads(Mesh mesh, SourceNode quads)
+    private static void MakeQuads(Mesh mesh, SourceNode quads, Color color)
     {
         var count = quads.Number<int>();
         if (count is < 0 or > MostQuads)
@@ -34,7 +34,7 @@ internal sealed class MeshImporter : AssetImporter
         Vector2[] uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         int[] corners = [0, 1, 2, 2, 3, 0];
         mesh.Vertices = new Vector3[count * 4];
-        mesh.Colors = [.. Enumerable.Repeat(Color.White, count * 4)];
+        mesh.Colors = [.. Enumerable.Repeat(color, count * 4)];
         mesh.Uvs = [.. Enumerable.Range(0, count * 4).Select(i => uvs[i % 4])];
         mesh.Triangles = [.. Enumerable.Range(0, count * 6).Select(i => i / 6 * 4 + corners[i % 6])];
     }

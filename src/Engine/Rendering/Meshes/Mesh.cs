@@ -31,6 +31,12 @@ public sealed class Mesh : EngineObject
 
     public int VertexCount => _positions.Count;
 
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public int ColorCount => _colors.Count;
+
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public int UvCount => _uvs.Count;
+
     public Vector3[] Vertices
     {
         get => [.. _positions];
