@@ -119,7 +119,7 @@ public sealed class DatabaseTests : IDisposable
             {{obstacle}}
             local big = "'" .. ('x'):rep(100000) .. "'"
             eq(db:InsertInto('bag', 'b', { big, '2' }), nil)
-            db:MultiSqlSerch({ 'DELETE FROM bag', 'INSERT INTO bag VALUES (' .. big .. ', 2)', "INSERT INTO bag VALUES ('c', 3)" })
+            db:MultiSqlSerch({ 'DELETE FROM bag', 'INSERT INTO bag VALUES (' .. big .. ', 2)', 'INSERT INTO bag VALUES (3, 3)' })
             eq(bag(), 'a:1')
             """);
 

@@ -39,7 +39,8 @@ internal sealed class LogTheme
         return Child(parent, name, new(side, 0), new(side, 1), new(x, margin), new(x + width, -margin));
     }
 
-    public static RectTransform Child(Transform parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 min, Vector2 max)
+    public static RectTransform Child(
+        Transform parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 min, Vector2 max)
     {
         var rect = RectTransform.Of(new SceneObject(name) { Layer = parent.SceneObject.Layer });
         rect.SetParent(parent, keepWorldPosition: false);
@@ -97,7 +98,8 @@ internal sealed class LogTheme
         (bar.Handle, bar.Direction) = (handle, TrackDirection.BottomToTop);
 
         var scroll = rect.SceneObject.AddComponent<ScrollView>();
-        (scroll.Viewport, scroll.Content, scroll.Horizontal, scroll.Movement) = (viewport, content, false, ScrollMovement.Clamped);
+        (scroll.Viewport, scroll.Content) = (viewport, content);
+        (scroll.Horizontal, scroll.Movement) = (false, ScrollMovement.Clamped);
         (scroll.VerticalScrollbar, scroll.AutoHideScrollbars, scroll.WheelStep) = (bar, true, 84);
         return scroll;
     }

@@ -42,7 +42,7 @@ public static class EngineExport
         GC.Collect();
     }
 
-    /// <summary>The start of a text that fits <paramref name="left_with"/> pixels in a label's font, and the rest if any.</summary>
+    /// <summary>The start of a text that fits a width in pixels in a label's font, and the rest if any.</summary>
     public static string GetCutText(Text handle_label, string handle_str, int left_with, out string? left_text)
     {
         var font = handle_label.Font.OrNull() ?? Font.Default;
@@ -54,7 +54,7 @@ public static class EngineExport
     public static Sprite GetSpriteByTexture(Texture2D texture) =>
         Sprite.Create(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(0.5f));
 
-    /// <summary>A sprite of a picture file. The given size stays only for bytes that are no picture, which give a blank.</summary>
+    /// <summary>A sprite of a picture file. Bytes that are no picture give a blank of the given size.</summary>
     public static Sprite GetSpriteByBytes(byte[] bytes, int width, int height)
     {
         var texture = new Texture2D(Math.Max(width, 1), Math.Max(height, 1));

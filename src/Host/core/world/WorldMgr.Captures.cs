@@ -13,7 +13,7 @@ public sealed partial class WorldMgr
 
     private bool cdCapture;
 
-    /// <summary>Calls back with a picture of the screen, which serves later calls for <paramref name="catchTime"/> seconds.</summary>
+    /// <summary>Calls back with a picture of the screen, which serves later calls for so many seconds.</summary>
     public void GetCapture(Action<Texture2D>? callaction, float catchTime)
     {
         this.catchTime = catchTime;

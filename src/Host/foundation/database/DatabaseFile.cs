@@ -7,8 +7,6 @@ using SQLitePCL;
 /// </summary>
 internal sealed class DatabaseFile(string name)
 {
-    private const int LockWaitMilliseconds = 5000;
-
     private SqliteConnection? connection;
 
     public string Path { get; } = $"{MyUtil.DataPath}{name}.db";
@@ -18,7 +16,7 @@ internal sealed class DatabaseFile(string name)
 
     public bool IsInTransaction => connection is not null && raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
-    /// <summary>Splits a text at the semicolons that end a statement, as opposed to those in texts, comments and triggers.</summary>
+    /// <summary>Splits a text at the semicolons that end a statement, not at those in texts, comments and triggers.</summary>
     public static IEnumerable<string> SplitStatements(string text)
     {
         var start = 0;
@@ -41,11 +39,11 @@ internal sealed class DatabaseFile(string name)
 
         ContentFile.RequireInsideDataRoot($"/{name}.db");
         Directory.CreateDirectory(MyUtil.DataPath);
-        // SQLite's own wait for a lock is much finer than the provider's, which therefore gets the least it takes.
+        // The provider's own coarse wait for a lock cannot be switched off, so it gets the shortest time.
         var options = new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false, DefaultTimeout = 1 };
         var opened = new SqliteConnection(options.ToString());
         opened.Open();
-        raw.sqlite3_busy_timeout(opened.Handle, LockWaitMilliseconds);
+        LockWait.Install(opened);
         return connection = opened;
     }
 

@@ -1,6 +1,6 @@
 using static SqlStatement;
 
-// Values that are stored, and those of UpdateInto and Delete, are SQL literals. Keys and the values of a selection are plain texts.
+// Stored values, and those of UpdateInto and Delete, are SQL literals. Keys and the values of a selection are plain texts.
 public sealed partial class DbAccess
 {
     public DbCursor? ReadFullTable(string tableName) => Query(_ => $"SELECT * FROM {Name(tableName)}");
@@ -18,11 +18,12 @@ public sealed partial class DbAccess
         return Query(sql =>
         {
             var conditions = col.Select((column, i) => $"{Name(column)} {Operator(operation[i])} {sql.Value(values[i])}");
-            return $"SELECT {SelectList(items)} FROM {Name(tableName)} WHERE {string.Join(" AND ", conditions.DefaultIfEmpty("1"))}";
+            var all = string.Join(" AND ", conditions.DefaultIfEmpty("1"));
+            return $"SELECT {SelectList(items)} FROM {Name(tableName)} WHERE {all}";
         });
     }
 
-    /// <summary>Selects the columns of a comma-separated list from the rows whose column <paramref name="rolkey"/> is the key.</summary>
+    /// <summary>Selects comma-separated columns from the rows whose column <paramref name="rolkey"/> is the key.</summary>
     public DbCursor? GetSelWhere(string tableName, string items, string rolkey, string key) =>
         SelectWhere(tableName, items.Split(','), [rolkey], ["="], [key]);
 
@@ -47,7 +48,8 @@ public sealed partial class DbAccess
     public DbCursor? InsertIntoSpecific(string tableName, string[] cols, string[] values)
     {
         Require(cols.Length == values.Length, "columns.Length != values.Length");
-        return Query(sql => $"INSERT INTO {Name(tableName)} ({List(cols.Select(Name))}) VALUES ({List(values.Select(sql.Literal))})");
+        return Query(sql =>
+            $"INSERT INTO {Name(tableName)} ({List(cols.Select(Name))}) VALUES ({List(values.Select(sql.Literal))})");
     }
 
     public DbCursor? UpdateInto(string tableName, string[] cols, string[] colsvalues, string selectkey, string selectvalue)

@@ -15,7 +15,8 @@ public sealed partial class DbAccess
     }
 
     /// <summary>Empties a table.</summary>
-    public DbCursor? DeleteTable(string tableName) => CheckHasTable(tableName) ? Query(_ => $"DELETE FROM {Name(tableName)}") : null;
+    public DbCursor? DeleteTable(string tableName) =>
+        CheckHasTable(tableName) ? Query(_ => $"DELETE FROM {Name(tableName)}") : null;
 
     /// <summary>Drops a table.</summary>
     public void DelSelTableName(string tableName)

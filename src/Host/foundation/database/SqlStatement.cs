@@ -21,7 +21,8 @@ internal sealed partial class SqlStatement
     /// <summary>Backticks, since SQLite takes an unknown name in double quotes for a text and reports nothing.</summary>
     public static string Name(string name) => $"`{name.Trim().Replace("`", "``")}`";
 
-    public static string SelectList(IEnumerable<string> items) => List(items.Select(item => item.Trim() == "*" ? "*" : Name(item)));
+    public static string SelectList(IEnumerable<string> items) =>
+        List(items.Select(item => item.Trim() == "*" ? "*" : Name(item)));
 
     public static string List(IEnumerable<string> parts) => string.Join(", ", parts);
 
