@@ -17,6 +17,12 @@ public sealed unsafe partial class DesktopWindow : IPlatformShell
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
+    public bool FullScreen
+    {
+        get => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(_window, value);
+    }
+
     public void OpenUrl(string url)
     {
         if (!SDL_OpenURL(url))

@@ -8,6 +8,8 @@ public sealed class HeadlessShell : IPlatformShell
 
     public bool KeepAwake { get; set; }
 
+    public bool FullScreen { get; set; }
+
     public string? LastOpenedUrl { get; private set; }
 
     public int Vibrations { get; private set; }

@@ -9,6 +9,8 @@ public interface IPlatformShell
     /// <summary>Whether the screen is kept from dimming.</summary>
     bool KeepAwake { get; set; }
 
+    bool FullScreen { get; set; }
+
     void OpenUrl(string url);
 
     /// <summary>Vibrates once. A device without a motor, such as a desktop, does nothing.</summary>

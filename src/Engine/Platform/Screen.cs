@@ -17,6 +17,12 @@ public static class Screen
         set => GameEngine.Current.Shell.KeepAwake = value;
     }
 
+    public static bool FullScreen
+    {
+        get => GameEngine.Current.Shell.FullScreen;
+        set => GameEngine.Current.Shell.FullScreen = value;
+    }
+
     /// <summary>Changes the size of the drawing area, by the next frame. On a desktop that resizes the window.</summary>
     public static void SetResolution(int width, int height) =>
         GameEngine.Current.Shell.Resize(new Vector2Int(Math.Max(width, 1), Math.Max(height, 1)));

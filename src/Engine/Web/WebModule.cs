@@ -10,23 +10,29 @@ public sealed class WebModule : EngineModule
     private readonly CancellationTokenSource quitting = new();
 
     // Built by the first request's worker, so that loading the HTTP stack costs no frame.
-    private readonly Lazy<HttpMessageInvoker> shared = new(() => CreateClient(null));
+    private readonly Lazy<HttpMessageInvoker> shared;
+
+    public WebModule() => shared = new(() => CreateClient(null, MaxConnectionsPerHost));
 
     public static WebModule Current => GameEngine.Current.Get<WebModule>();
 
     /// <summary>What time-outs run on. Networks live in real time, so it is not the engine's clock unless set to that.</summary>
     public TimeProvider Timers { get; set; } = TimeProvider.System;
 
+    /// <summary>Counts only when it is set before the first request.</summary>
+    public int MaxConnectionsPerHost { get; set; } = int.MaxValue;
+
     internal HttpMessageInvoker SharedClient => shared.Value;
 
     internal CancellationToken Quitting => quitting.Token;
 
-    internal static HttpMessageInvoker CreateClient(CertificateHandler? certificates)
+    internal static HttpMessageInvoker CreateClient(CertificateHandler? certificates, int connectionsPerHost = int.MaxValue)
     {
         var handler = new SocketsHttpHandler
         {
             Proxy = new ExceptLoopback(HttpClient.DefaultProxy),
             UseCookies = false,
+            MaxConnectionsPerServer = connectionsPerHost,
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
         };
         if (certificates is not null)

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 
-/// <summary>A camera that follows a focus up to the map's edges. It finds its camera, effects and background in its own tree.</summary>
+/// <summary>A camera that follows a focus up to the map's edges. Its camera, effects and background are in its tree.</summary>
 public sealed class CameraController : MonoSingleton<CameraController>
 {
     private const float CameraZ = -1;
@@ -114,7 +114,8 @@ public sealed class CameraController : MonoSingleton<CameraController>
         Transform.Position = new Vector3(
             Damp(from.X, to.X, ref velocity.X), Damp(from.Y, to.Y, ref velocity.Y), Damp(from.Z, to.Z, ref velocity.Z));
 
-        float Damp(float now, float goal, ref float speed) => MathUtil.SmoothDamp(now, goal, ref speed, elapsed * smoothTime, elapsed);
+        float Damp(float now, float goal, ref float speed) =>
+            MathUtil.SmoothDamp(now, goal, ref speed, elapsed * smoothTime, elapsed);
     }
 
     protected override void Awake()

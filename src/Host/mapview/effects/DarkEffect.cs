@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-/// <summary>Darkens the picture of the camera beside it, except in circles around targets. Without circles it does nothing.</summary>
+/// <summary>Darkens the picture of the camera beside it, except in circles around targets. Without any it does nothing.</summary>
 public sealed class DarkEffect : ImageEffect
 {
     private const int DefaultRadius = 200;

@@ -27,7 +27,7 @@ public sealed class RapidBlurEffect : ImageEffect
 
     public Material material => CurMaterial = CurMaterial.OrNull() ?? new Material(CurShader);
 
-    /// <summary>Shares this instance's settings with all others. Whoever changes a setting calls it, or the change is undone.</summary>
+    /// <summary>Shares this instance's settings with all others. Without it, a changed setting is undone.</summary>
     public void OnValidate() => (ChangeValue, ChangeValue2, ChangeValue3) = (DownSampleNum, BlurSpreadSize, BlurIterations);
 
     protected override void Start()
@@ -36,7 +36,8 @@ public sealed class RapidBlurEffect : ImageEffect
         CurShader = Shader.Find(ShaderName);
     }
 
-    protected override void Update() => (DownSampleNum, BlurSpreadSize, BlurIterations) = (ChangeValue, ChangeValue2, ChangeValue3);
+    protected override void Update() =>
+        (DownSampleNum, BlurSpreadSize, BlurIterations) = (ChangeValue, ChangeValue2, ChangeValue3);
 
     protected override void OnDisable() => DestroyImmediate(CurMaterial);
 

@@ -57,7 +57,7 @@ public class AtlasImage : Image
     [Transient]
     public bool IsOldPhoto { get => m_IsOldPhoto; set => SwitchLook(ref m_IsOldPhoto, ref m_IsGray, value); }
 
-    /// <summary>The strength of the old-photo look, 0 to 1. All images share the look, so the last value counts for all.</summary>
+    /// <summary>The strength of the old-photo look, 0 to 1. It is shared: the last value counts for all images.</summary>
     [Transient]
     public float OldLevel
     {

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-/// <summary>A blur on a reduced copy: pass 0 of the shader shrinks the picture, and two more blur it along one axis each.</summary>
+/// <summary>A blur on a reduced copy: pass 0 of the shader shrinks it, and two more blur it along one axis each.</summary>
 /// <param name="FirstPass">The first of those two; the other follows it.</param>
 /// <param name="SetSpacing">Tells the shader how many texels lie between two samples.</param>
 internal sealed record SeparableBlur(int FirstPass, Action<Material, float> SetSpacing)

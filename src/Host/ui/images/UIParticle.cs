@@ -2,7 +2,7 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 
-/// <summary>Draws a particle system on a canvas, in canvas units and under its masks. A child of its own draws the trails.</summary>
+/// <summary>Draws a particle system on a canvas, in canvas units and under its masks. A child draws the trails.</summary>
 public sealed class UIParticle : Graphic
 {
     /// <summary>The one on the same object by default.</summary>

@@ -32,8 +32,11 @@ public static partial class MyUtil
     }
 
     /// <summary>Colours the object's outline; the digits come without a "#".</summary>
-    public static void SetLineColor(string color, SceneObject obj) =>
-        (obj.GetComponent<Outline>() ?? throw new ArgumentException($"{obj} has no outline.")).EffectColor = ConvertColor("#" + color);
+    public static void SetLineColor(string color, SceneObject obj)
+    {
+        var outline = obj.GetComponent<Outline>() ?? throw new ArgumentException($"{obj} has no outline.");
+        outline.EffectColor = ConvertColor("#" + color);
+    }
 
     private static void RecolorSprites(SceneObject obj, Func<Color, Color> change) => ForTree<SpriteRenderer>(obj, sprite =>
     {

@@ -26,5 +26,6 @@ public static partial class MyUtil
         trans.GetComponent<SkeletalGraphic>()?.RaycastTarget = isClick;
 
     private static bool IsOnlyTouchOverUI(TouchPhase phase) =>
-        Input.TouchCount == 1 && Input.GetTouch(0) is var touch && touch.Phase == phase && EventSystem.IsPointerOverUI(touch.FingerId);
+        Input.TouchCount == 1 && Input.GetTouch(0) is var touch && touch.Phase == phase
+        && EventSystem.IsPointerOverUI(touch.FingerId);
 }

@@ -47,7 +47,8 @@ public static partial class MyUtil
     public static void Set2DDefaul(SceneObject obj) => ForOwnAndTree<SpriteRenderer>(obj, Set2DDefaul, withTree: false);
 
     /// <summary>Shows a sprite, if there is one, only inside sprite masks.</summary>
-    public static void SetSpriteMaskInteraction(SpriteRenderer? sprite) => sprite?.MaskInteraction = MaskInteraction.VisibleInside;
+    public static void SetSpriteMaskInteraction(SpriteRenderer? sprite) =>
+        sprite?.MaskInteraction = MaskInteraction.VisibleInside;
 
     public static void maskInteractionInSide(SpriteRenderer sprite) => SetSpriteMaskInteraction(sprite);
 

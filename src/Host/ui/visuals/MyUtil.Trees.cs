@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Physics;
 using Engine.Rendering;
@@ -38,7 +39,7 @@ public static partial class MyUtil
             return;
         }
         // A figure in the world is a mesh to the scripts, though it has a renderer of its own kind.
-        var renderer = (Renderer?)trans.GetComponent<MeshRenderer>() ?? trans.GetComponent<Engine.Animation.SkeletalAnimation>();
+        var renderer = (Renderer?)trans.GetComponent<MeshRenderer>() ?? trans.GetComponent<SkeletalAnimation>();
         (renderer ?? throw new ArgumentException($"{trans} has no mesh renderer.")).SortingOrder = order;
     }
 

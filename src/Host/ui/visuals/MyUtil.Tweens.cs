@@ -9,16 +9,18 @@ public static partial class MyUtil
         Replace(tween, cb, () => Tweens.Fill(image, percent, time));
 
     /// <summary>Counts the number in a text up or down, in whole numbers. An empty text counts as 0.</summary>
-    public static Tween RunTextNum(Text text, float time, float percent, Tween? tween, LuaFunction? cb) => Replace(tween, cb, () =>
+    public static Tween RunTextNum(Text text, float time, float percent, Tween? tween, LuaFunction? cb)
     {
-        float from = text.text is "" ? 0 : float.Parse(text.text, CultureInfo.InvariantCulture);
-        return Tweens.Value(from, percent, time, Show).SetTarget(text);
+        return Replace(tween, cb, () => Tweens.Value(Read(), percent, time, Show).SetTarget(text));
+
+        float Read() => text.text is "" ? 0 : float.Parse(text.text, CultureInfo.InvariantCulture);
 
         void Show(float value) => text.text = ((long)MathF.Floor(value)).ToString(CultureInfo.InvariantCulture);
-    });
+    }
 
     /// <summary>Scrolls to a position between 0 and 1.</summary>
-    public static Tween RunScrollRect(ScrollView view, float time, float percent, Tween? tween, LuaFunction? cb, bool isHorizontal) =>
+    public static Tween RunScrollRect(
+        ScrollView view, float time, float percent, Tween? tween, LuaFunction? cb, bool isHorizontal) =>
         Replace(tween, cb, () => (isHorizontal
             ? Tweens.To(() => view.HorizontalPosition, value => view.HorizontalPosition = value, percent, time)
             : Tweens.To(() => view.VerticalPosition, value => view.VerticalPosition = value, percent, time)).SetTarget(view));
@@ -31,10 +33,11 @@ public static partial class MyUtil
     public static Tween RunScrollRect3(Transform trans, float time, Vector3 position, Tween? tween, LuaFunction? cb) =>
         Replace(tween, cb, () => Tweens.LocalMove(trans, position, time));
 
-    public static Tween RunAlpha(CanvasGroup group, float time, float startValue, float endValue, Tween? tween, LuaFunction? cb) =>
+    public static Tween RunAlpha(
+        CanvasGroup group, float time, float startValue, float endValue, Tween? tween, LuaFunction? cb) =>
         Replace(tween, cb, () => Tweens.Value(startValue, endValue, time, alpha => group.Alpha = alpha).SetTarget(group));
 
-    /// <summary>Moves straight from point to point; a curve overrides the ease. Without a transform it calls back at once.</summary>
+    /// <summary>Moves from point to point; a curve overrides the ease. Without a transform it calls back at once.</summary>
     public static Tween? RunPath(
         Transform? trans, Vector3[] points, float duration, int ease, Curve? curve, Tween? tween, LuaFunction? cb)
     {
