@@ -32,10 +32,9 @@ internal sealed class MeshImporter : AssetImporter
         if (count is < 0 or > MostQuads)
             throw quads.Mistake($"expected 0 to {MostQuads}");
         Vector2[] uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-        int[] corners = [0, 1, 2, 2, 3, 0];
         mesh.Vertices = new Vector3[count * 4];
         mesh.Colors = [.. Enumerable.Repeat(color, count * 4)];
         mesh.Uvs = [.. Enumerable.Range(0, count * 4).Select(i => uvs[i % 4])];
-        mesh.Triangles = [.. Enumerable.Range(0, count * 6).Select(i => i / 6 * 4 + corners[i % 6])];
+        mesh.Triangles = Mesh.QuadTriangles(count);
     }
 }

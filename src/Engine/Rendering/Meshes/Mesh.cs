@@ -81,6 +81,14 @@ public sealed class Mesh : EngineObject
         }
     }
 
+    /// <summary>The triangles of so many quads, each of four consecutive vertices.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static int[] QuadTriangles(int quads)
+    {
+        int[] corners = [0, 1, 2, 2, 3, 0];
+        return [.. Enumerable.Range(0, quads * 6).Select(i => i / 6 * 4 + corners[i % 6])];
+    }
+
     [EditorBrowsable(EditorBrowsableState.Never)]
     public void SetVertices(ReadOnlySpan<Vector3> positions) => Replace(_positions, positions);
 

@@ -126,17 +126,10 @@ public sealed partial class MyCamera
 
     private bool WithinMargin(string direction, float margin, float away, string logPrefix = "")
     {
-        var allowance = BackScollValue(margin);
+        var allowance = CameraGeometry.Allowance(margin, _cam.OrthographicSize, firstSize);
         if (isOutlog)
             Loger.Log($"{logPrefix}======={direction}========允许距离{allowance}  对比距离:{Math.Abs(away)}");
 
         return Math.Abs(away) <= allowance;
-    }
-
-    /// <summary>Twice the margin at the first size, tending to the margin itself when zoomed far in or out.</summary>
-    private float BackScollValue(float margin)
-    {
-        var size = _cam.OrthographicSize;
-        return margin * (1 + (size > firstSize ? firstSize / size : size / firstSize));
     }
 }

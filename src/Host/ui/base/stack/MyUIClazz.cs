@@ -1,0 +1,2 @@
+/// <summary>The game's own source of window classes and templates.</summary>
+public class MyUIClazz : UIClazz;
