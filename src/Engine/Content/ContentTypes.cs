@@ -27,27 +27,34 @@ public sealed class ContentTypes : EngineModule
         byName.Clear();
     }
 
+    /// <summary>The concrete class of this kind with this short or full name, or with this name under "Engine.".</summary>
+    public Type? Find(string name, Type baseType)
+    {
+        if (!byName.TryGetValue(name, out var type) && name != "")
+        {
+            // Listing an assembly loads all that it refers to, so asking for the exact name comes first.
+            type = byName[name] = assemblies.Select(assembly => assembly.GetType(name)).OfType<Type>()
+                .Concat(EngineTypes).Concat(assemblies.SelectMany(assembly => assembly.GetTypes()))
+                .FirstOrDefault(each => each.IsSubclassOf(typeof(EngineObject)) && IsNamed(each));
+        }
+        return type is { IsAbstract: false } && type.IsAssignableTo(baseType) ? type : null;
+
+        bool IsNamed(Type each) =>
+            each.Name == name || each.FullName == name
+            || (each.Assembly == typeof(ContentTypes).Assembly && $"Engine.{each.Name}" == name);
+    }
+
     /// <summary>The importer of a file, and the file's path without the extension that chose it.</summary>
     internal static (AssetImporter Importer, string Stem) ImporterOf(string path)
     {
-        var (extension, importer) = Array.Find(Importers, each => path.EndsWith(each.Extension, StringComparison.OrdinalIgnoreCase));
+        var (extension, importer) =
+            Array.Find(Importers, each => path.EndsWith(each.Extension, StringComparison.OrdinalIgnoreCase));
         return (importer, extension == "" ? Path.ChangeExtension(path, null) : path[..^extension.Length]);
     }
 
     /// <summary>The class that a member's key names.</summary>
     internal Type Find(SourceNode member, Type baseType) => Find(member.Key, member, baseType);
 
-    internal Type Find(string name, SourceNode member, Type baseType)
-    {
-        if (!byName.TryGetValue(name, out var type))
-        {
-            // Listing an assembly loads all that it refers to, so asking for the exact name comes first.
-            type = byName[name] = assemblies.Select(assembly => assembly.GetType(name)).OfType<Type>()
-                .Concat(EngineTypes).Concat(assemblies.SelectMany(assembly => assembly.GetTypes()))
-                .FirstOrDefault(each => (each.Name == name || each.FullName == name) && each.IsSubclassOf(typeof(EngineObject)));
-        }
-        return type is { IsAbstract: false } && type.IsAssignableTo(baseType)
-            ? type
-            : throw member.Mistake($"there is no {baseType.Name} of this name");
-    }
+    internal Type Find(string name, SourceNode member, Type baseType) =>
+        Find(name, baseType) ?? throw member.Mistake($"there is no {baseType.Name} of this name");
 }

@@ -7,6 +7,7 @@ using System.Collections.Concurrent;
 public sealed class MainThreadManager : Behaviour
 {
     private readonly int mainThreadId = Environment.CurrentManagedThreadId;
+    private readonly TimeProvider clock = GameEngine.Current.Clock;
     private readonly ConcurrentQueue<Action<bool>> actionQueue = new();
     private readonly List<(Action<bool> Callback, DateTime InvokeTime)> callbackLists = [];
     private readonly List<Action<bool>> due = [];
@@ -26,6 +27,9 @@ public sealed class MainThreadManager : Behaviour
             return field;
         }
     }
+
+    // Not Time.LocalNow: a thread that posts here need not have a current engine.
+    private DateTime Now => clock.GetLocalNow().DateTime;
 
     /// <summary>Does nothing itself: calling it on <see cref="Instance"/> creates the dispatcher.</summary>
     public void Init()
@@ -54,7 +58,7 @@ public sealed class MainThreadManager : Behaviour
         }
 
         lock (callbackLists)
-            callbackLists.Add((action, Time.LocalNow.AddSeconds(afterSeconds)));
+            callbackLists.Add((action, Now.AddSeconds(afterSeconds)));
     }
 
     protected override void Update()
@@ -82,7 +86,7 @@ public sealed class MainThreadManager : Behaviour
 
     private void RunDue()
     {
-        TakeDue(Time.LocalNow);
+        TakeDue(Now);
         foreach (var action in due)
         {
             try

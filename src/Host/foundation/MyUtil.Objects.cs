@@ -5,11 +5,10 @@ public static partial class MyUtil
 
     public static void SetLocalPosition(Transform trans, float x, float y, float z) => trans.LocalPosition = new Vector3(x, y, z);
 
-    /// <summary>Adds a component of the host or the engine by its full type name.</summary>
+    /// <summary>Adds a component of the host or the engine by its full name, or by the name that scripts know it under.</summary>
     public static void AddComponent(SceneObject obj, string comp)
     {
-        var type = typeof(MyUtil).Assembly.GetType(comp) ?? typeof(Component).Assembly.GetType(comp);
-        if (type is { IsAbstract: false } && type.IsSubclassOf(typeof(Component)))
+        if (GameEngine.Current.Get<ContentTypes>().Find(comp, typeof(Component)) is { } type)
             obj.AddComponent(type);
         else
             Log.Error($"There is no component type named \"{comp}\".");
@@ -48,9 +47,5 @@ public static partial class MyUtil
         where T : Component => go.OrNull()?.GetComponentInParent<T>();
 
     /// <summary>Destroys every child, the last one first.</summary>
-    public static void RemoveChild(Transform from)
-    {
-        for (int i = from.ChildCount - 1; i >= 0; i--)
-            Destroy(from.GetChild(i).SceneObject);
-    }
+    public static void RemoveChild(Transform from) => Util.ClearChild(from);
 }

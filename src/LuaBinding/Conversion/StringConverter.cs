@@ -10,5 +10,9 @@ internal sealed class StringConverter : Converter<string>
         _ => Fit.None,
     };
 
-    protected override string Read(LuaStack stack, int index, LuaType type) => stack.ToText(index);
+    // Lua prints only 14 digits of a number, which would spoil a 64-bit id that crossed as one.
+    protected override string Read(LuaStack stack, int index, LuaType type) =>
+        type == LuaType.Number && stack.ToNumber(index) is var number && double.IsInteger(number) && Math.Abs(number) <= 1L << 53
+            ? $"{(long)number}"
+            : stack.ToText(index);
 }

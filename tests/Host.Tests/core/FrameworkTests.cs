@@ -54,6 +54,21 @@ public sealed class FrameworkTests
     }
 
     [Fact]
+    public void ADataHolderRaisesItsArgumentsAsOneArrayAndIsClearedWithTheOthers()
+    {
+        using var rig = new HostRig();
+        HostRig.StartServices();
+        var holder = Holder.Instance;
+        holder.AddHandle(DayOfWeek.Monday, (_, data) => holder.Data = data);
+        holder.RaiseEvent("Monday", 1, "two");
+        rig.StepSeconds(0.2);
+        Assert.Equal([1, "two"], Assert.IsType<object[]>(holder.Data));
+
+        ClearSingletonData.Clear();
+        Assert.Null(holder.Data);
+    }
+
+    [Fact]
     public void TheDeveloperViewDrawsTheLatestUpdateMessage()
     {
         using var rig = new PixelRig(640, 240);
@@ -70,6 +85,13 @@ public sealed class FrameworkTests
         public int Inits;
 
         public override void Init() => Inits++;
+    }
+
+    private sealed class Holder : SingletonDataBase<Holder>
+    {
+        public object? Data { get; set; }
+
+        public override void ClearData() => Data = null;
     }
 
     private sealed class RecordingView : IView

@@ -29,7 +29,9 @@ public sealed class MainThreadTests
         dispatcher.InvokeAfter(_ => calls.Add(1), 60);
         dispatcher.InvokeAfter(_ => calls.Add(0), 7200);
         dispatcher.InvokeAfter(_ => throw new InvalidOperationException("boom"), 30);
-        dispatcher.InvokeAfter(_ => calls.Add(2), 1.5f);
+        var stranger = new Thread(() => dispatcher.InvokeAfter(_ => calls.Add(2), 1.5f));
+        stranger.UnsafeStart();
+        stranger.Join();
         rig.StepSeconds(1);
         Assert.Empty(calls);
 

@@ -59,7 +59,7 @@ public sealed class TimerTests : IDisposable
         rig.Step();
         Assert.Equal("", Calls);
         rig.Step(3);
-        Assert.Equal("ab", string.Concat(Calls.Order()));
+        Assert.Equal("ab", Calls);
         Assert.DoesNotContain(rig.Lines, line => line.Contains("#DC143C"));
     }
 

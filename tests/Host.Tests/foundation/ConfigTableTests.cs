@@ -47,6 +47,9 @@ public sealed class ConfigTableTests : IDisposable
         foreach (string damaged in (string[])["FFFFFF7F" + OneSound, "0100000005000000FFFFFFFF", "0100000005000000FFFFFF7F"])
             Assert.Throws<InvalidDataException>(() => Read(damaged));
 
+        // 4,096 rows: fewer than the file has bytes, yet twenty times what it can hold.
+        Assert.Throws<InvalidDataException>(() => Read("00100000" + string.Concat(Enumerable.Repeat(OneSound, 200))));
+
         static T_gameSoundMgr Read(string hex)
         {
             var table = new T_gameSoundMgr();

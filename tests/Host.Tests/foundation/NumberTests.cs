@@ -63,6 +63,8 @@ public sealed class NumberTests
             end
             eq(MyUtil.GetBtnName(parent), 'Panel/Btn')
             MyUtil.AddComponent(parent, 'ApplicationFocus') MyUtil.AddComponent(parent, 'MyUtil')
+            MyUtil.AddComponent(parent, 'Engine.BoxCollider') assert(parent:GetComponent(Engine.BoxCollider))
+            WorldMgr.rid = 2 ^ 48 + 1 eq(MyUtil.FormatRid(WorldMgr.rid), '1_ 1')
             """);
         Assert.NotNull(SceneObject.Find("Btn")!.GetComponent<ApplicationFocus>());
         Assert.Equal(["====解析结构数组 strList======4", "There is no component type named \"MyUtil\"."], rig.Errors);

@@ -136,6 +136,9 @@ public sealed class TimerManager : Behaviour
     {
         // Callbacks add and remove timers, so the walk is over a copy; timers added during it wait for the next frame.
         walk.AddRange(timers);
+
+        // The table reuses freed slots, but timers that are due together should fire in the order they were made.
+        walk.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         foreach (var (id, timer) in walk)
         {
             if (timer.Id == id)

@@ -26,7 +26,9 @@ public static partial class MyUtil
 
     /// <summary>The mask of the named layers. An unknown name sets bit 31.</summary>
     public static int GetLayerMask(params string[] masks) =>
-        masks.Select(name => 1 << Layers.NameToLayer(name)).Aggregate((mask, bit) => mask | bit);
+        masks.Length > 0
+            ? masks.Aggregate(0, (mask, name) => mask | 1 << Layers.NameToLayer(name))
+            : throw new ArgumentException("A layer mask needs at least one layer name.");
 
     private static int Flag(int index) => 1 << (index - 1);
 

@@ -4,8 +4,8 @@ using System.Text;
 // Bytes that are missing at the end of the stream read as zero.
 public partial class ByteBase
 {
-    /// <summary>How far a count may exceed the remaining bytes and still be taken for a file that was cut short.</summary>
-    private const int TruncationAllowance = 1024;
+    /// <summary>How far a count may exceed what the data holds and still be taken for a file that was cut short.</summary>
+    internal const int TruncationAllowance = 1024;
 
     public bool ReadBool() => Stream.ReadByte() == 1;
 
@@ -32,7 +32,7 @@ public partial class ByteBase
     public Vector3[] ReadArrayVector3() => ReadArray(ReadVector3);
 
     /// <summary>Refuses a count that would make a read reserve far more than the stream holds.</summary>
-    internal int Plausible(int count)
+    private int Plausible(int count)
     {
         long remaining = Math.Max(Stream.Length - Stream.Position, 0);
         return count >= 0 && count <= remaining + TruncationAllowance

@@ -67,6 +67,13 @@ public abstract class ConfigTable<TKey, TRow>(string folder = "config") : Config
         return stream.ToArray();
     }
 
+    private static int SmallestRowBytes()
+    {
+        var empty = new TRow();
+        empty.SetStream(new MemoryStream());
+        return empty.Serialization().Length;
+    }
+
     private byte[]? ReadCurrentCopy()
     {
         byte[]? bytes = UtilityFile.ReadFileToBytes(CoreUtil.util.GetTextPath(FileName));
@@ -83,7 +90,11 @@ public abstract class ConfigTable<TKey, TRow>(string folder = "config") : Config
         header.SetStream(stream);
         size = header.ReadInt();
 
-        for (int left = header.Plausible(Math.Max(size, 0)); left > 0; left--)
+        // A file that was cut short reads on as zeros; one without room for most of its rows is damaged.
+        if (size > 2L * bytes.Length / SmallestRowBytes() + ByteBase.TruncationAllowance)
+            throw new InvalidDataException($"{FileName} is damaged: it counts {size} rows in {bytes.Length} bytes.");
+
+        for (int i = 0; i < size; i++)
         {
             var row = new TRow();
             row.Deserialization(stream);
