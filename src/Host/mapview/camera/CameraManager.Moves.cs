@@ -23,9 +23,13 @@ public sealed partial class CameraManager
 
     public void SwoopTo(float worldX, float worldY) => SwoopTo(worldX, worldY, 0, 0, 0, 0);
 
-    /// <summary>Glides until the point is in the middle of the screen, once the screen's edges are moved by so many pixels.</summary>
+    /// <summary>
+    /// Glides until the point is in the middle of the screen, once the screen's edges are moved by so many
+    /// pixels.
+    /// </summary>
     public void SwoopTo(
-        float worldX, float worldY, int screenLeftXDeltaPx, int screenRightXDeltaPx, int screenBottomYDeltaPx, int screenTopYDeltaPx)
+        float worldX, float worldY, int screenLeftXDeltaPx, int screenRightXDeltaPx,
+        int screenBottomYDeltaPx, int screenTopYDeltaPx)
     {
         (State, m_focusPoint) = (CameraStateID.GlideToPosition, new(worldX, worldY));
         SetCameraCenterOffset(screenLeftXDeltaPx, screenRightXDeltaPx, screenBottomYDeltaPx, screenTopYDeltaPx);
@@ -54,7 +58,8 @@ public sealed partial class CameraManager
             return;
 
         if (target.IsAlive())
-            (m_target, State, m_centerOffset) = (target, useGlide ? CameraStateID.GlideToFollowTarget : CameraStateID.Follow, default);
+            (m_target, State, m_centerOffset) =
+                (target, useGlide ? CameraStateID.GlideToFollowTarget : CameraStateID.Follow, default);
         else
             Loger.InfoErr(" SetFollowTarget 目标为空");
     }

@@ -141,8 +141,11 @@ public sealed partial class CameraManager : Behaviour
             return;
         }
 
+        // A size of 0, which the limits may allow, shows nothing and could never be zoomed out of.
         InputManager.PreZoom();
-        Zoom = MathUtil.Clamp(Zoom - units * 10 * Zoom * k_zoomMultiplier, zoomMin, zoomMax);
+        if (MathUtil.Clamp(Zoom - units * 10 * Zoom * k_zoomMultiplier, zoomMin, zoomMax) is > 0 and var size)
+            Zoom = size;
+
         InputManager.PostZoom();
     }
 

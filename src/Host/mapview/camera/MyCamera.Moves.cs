@@ -58,7 +58,8 @@ public sealed partial class MyCamera
             return;
         }
 
-        var destination = AtDepth(target.Position + targetOffset - target.Forward * distance + offset + new Vector3(offx, offy, 0));
+        var destination =
+            AtDepth(target.Position + targetOffset - target.Forward * distance + offset + new Vector3(offx, offy, 0));
         if (Accepts(destination))
             Travel(_cam.Transform, destination, setmovetime, tellsScripts: true);
     }
@@ -66,7 +67,10 @@ public sealed partial class MyCamera
     public void MoveToOffTarget(Transform? target, float movetime = 0.3f, float offposx = 0, float offposy = 0) =>
         MoveToTarget(target, movetime, offposx, offposy);
 
-    /// <summary>Moves by an offset. A move beyond the margins stays in place, but takes its time and calls back all the same.</summary>
+    /// <summary>
+    /// Moves by an offset. A move beyond the margins stays in place, but takes its time and calls back all the
+    /// same.
+    /// </summary>
     public void MoverToAddPos(Vector2 pos, float time = 0.2f)
     {
         var target = AtDepth(Transform.Position + pos.WithZ());

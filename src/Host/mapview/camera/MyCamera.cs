@@ -1,7 +1,9 @@
 using Engine.Rendering;
 using Engine.UI;
 
-/// <summary>The scripts' handle on the map camera. It stands on the camera's object, beside <see cref="CameraManager"/>.</summary>
+/// <summary>
+/// The scripts' handle on the map camera. It stands on the camera's object, beside <see cref="CameraManager"/>.
+/// </summary>
 [LuaExport]
 public sealed partial class MyCamera : MonoSingleton<MyCamera>
 {
@@ -42,7 +44,9 @@ public sealed partial class MyCamera : MonoSingleton<MyCamera>
 
     public Camera GetCamera => _cam;
 
-    /// <summary>Pauses at once, and resumes a moment later, so that the tap which closed a window does not move the map.</summary>
+    /// <summary>
+    /// Pauses at once, and resumes a moment later, so that the tap which closed a window does not move the map.
+    /// </summary>
     public bool isPause
     {
         set

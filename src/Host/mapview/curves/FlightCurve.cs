@@ -43,7 +43,8 @@ public sealed class FlightCurve : Behaviour
             _Ease = (int)Ease.InQuad,
             _CostTimeMin = seconds[0],
             _CostTimeMax = seconds[1],
-            _RangeItems = [.. ranges.Split('|').Select(item => Numbers(item, 4)).Select(n => new RangeItem(n[0], n[1], n[2], n[3]))],
+            _RangeItems = [.. ranges.Split('|')
+                .Select(item => Numbers(item, 4)).Select(n => new RangeItem(n[0], n[1], n[2], n[3]))],
         };
         CallOnLanding(FlyBezier(start, end, info, count), callback);
     }

@@ -1,4 +1,6 @@
-/// <summary>A cubic Hermite spline through its points, with Catmull-Rom tangents. It closes when it ends where it began.</summary>
+/// <summary>
+/// A cubic Hermite spline through its points, with Catmull-Rom tangents. It closes when it ends where it began.
+/// </summary>
 public sealed class MyCurve
 {
     private const float SamePoint = 9.9999994e-11f;

@@ -39,7 +39,9 @@ public sealed class ParabolaPath
     public Vector3 Velocity => GetVelocity(Time);
 
     public Vector3 GetPosition(float time) =>
-        time == 0 ? Start : time == TotalTime ? End : Start + StartVelocity * time + Vector3.UnitY * (0.5f * Gravity * time * time);
+        time == 0 ? Start
+        : time == TotalTime ? End
+        : Start + StartVelocity * time + Vector3.UnitY * (0.5f * Gravity * time * time);
 
     public Vector3 GetVelocity(float time) => StartVelocity + Vector3.UnitY * (Gravity * time);
 }

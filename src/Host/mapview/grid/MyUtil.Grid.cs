@@ -9,7 +9,9 @@ public static partial class MyUtil
     /// <summary>A cell's height.</summary>
     private const float parameter2 = 1.46f;
 
-    /// <summary>The cell that holds a point. On an edge it is the one with the larger index; without a map it is (0, 0).</summary>
+    /// <summary>
+    /// The cell that holds a point. On an edge it is the one with the larger index; without a map it is (0, 0).
+    /// </summary>
     public static Vector2 WorldToGridPoint(Vector3 worldPoint, Transform? map)
     {
         if (!map.IsAlive())
@@ -20,7 +22,8 @@ public static partial class MyUtil
         return new(MathF.Floor(0.5f - (local.Y - rise) / parameter2), MathF.Floor((local.Y + rise) / parameter2 + 0.5f));
     }
 
-    public static Vector2 WorldToGridPoint(float x, float y, float z, Transform? map) => WorldToGridPoint(new Vector3(x, y, z), map);
+    public static Vector2 WorldToGridPoint(float x, float y, float z, Transform? map) =>
+        WorldToGridPoint(new Vector3(x, y, z), map);
 
     /// <summary>The cell that the main camera shows at a screen point.</summary>
     public static Vector2 ScreenToGridPoint(Vector2 screenPoint, Transform? map)

@@ -10,7 +10,10 @@ public static partial class MyUtil
 
     public static bool CheckIsInView(float x, float y, float z) => CheckIsInView(new Vector3(x, y, z), 0, 1);
 
-    /// <summary>Whether an object is within the distance in the X-Z plane and in the cone. An inactive one ends the search.</summary>
+    /// <summary>
+    /// Whether an object is within the distance in the X-Z plane and in the cone. An inactive one ends the
+    /// search.
+    /// </summary>
     public static bool CheckAroundObject(Transform center, float distance, float angle, List<Transform> objects) => objects
         .TakeWhile(each => each.SceneObject.ActiveInHierarchy)
         .Any(each => GetMagnitude(each.Position, center.Position) <= distance && IsInCone(center, angle, each));

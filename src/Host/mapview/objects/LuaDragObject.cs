@@ -4,7 +4,9 @@ using Engine.UI;
 [LuaExport]
 public sealed class LuaDragObject : Behaviour
 {
-    /// <summary>Called with true when a lone finger lands beside the UI, and with false when a lone finger lifts anywhere.</summary>
+    /// <summary>
+    /// Called with true when a lone finger lands beside the UI, and with false when a lone finger lifts anywhere.
+    /// </summary>
     public LuaFunction? MoserClick;
 
     /// <summary>Called with true when a second finger lands.</summary>

@@ -1,4 +1,7 @@
-/// <summary>The pointer as the map camera sees it: the first finger, or else the mouse. It changes only in the camera's pass.</summary>
+/// <summary>
+/// The pointer as the map camera sees it: the first finger, or else the mouse. It changes only in the camera's
+/// pass.
+/// </summary>
 public static class InputManager
 {
     private const float UnitsPerScreen = 2.5f;
@@ -89,10 +92,10 @@ public static class InputManager
     public static void ZoomSkipped() => m_panDisplacementFromZooming = default;
 
     public static bool InputJustPressed(KeyInputID key) =>
-        IsFinger(key) ? m_touch0.Phase == TouchPhase.Began : Input.GetButtonDown(key.ToString());
+        IsFinger(key) ? m_touch0.Phase == TouchPhase.Began : Input.GetButtonDown(Enum.GetName(key)!);
 
     public static bool InputJustReleased(KeyInputID key) =>
-        IsFinger(key) ? m_touch0.Phase is TouchPhase.Ended or TouchPhase.Canceled : Input.GetButtonUp(key.ToString());
+        IsFinger(key) ? m_touch0.Phase is TouchPhase.Ended or TouchPhase.Canceled : Input.GetButtonUp(Enum.GetName(key)!);
 
     public static float ScreenToInches(float pixels) => pixels / Screen.Dpi;
 
