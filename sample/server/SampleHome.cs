@@ -14,9 +14,14 @@ internal static class SampleHome
     private const int CloudRegions = 8;
 
     private const int AppleTree = 1001, PearTree = 1002, CherryTree = 1003, Pine = 1004, Bush = 1005, Flowers = 1006, Rock = 1007;
+    private const int Cottage = 1008;
     private const int FirstDragon = 2001, DragonKinds = 3;
 
-    private static readonly (int X, int Y)[] DragonPlaces = [(0, 0), (2, -1), (-1, 2), (-2, -1), (1, 4), (5, 0)];
+    private static readonly (int X, int Y)[] DragonPlaces = [(0, 0), (2, -1), (-1, 2), (-1, -2), (1, 4), (5, 0)];
+
+    // The cottage stands on the first of these and covers the others.
+    private static readonly (int X, int Y)[] CottagePlaces =
+        [(-4, -2), (-5, -3), (-5, -2), (-5, -1), (-4, -3), (-4, -1), (-3, -3), (-3, -2), (-3, -1)];
 
     public static GHomeMapData Build()
     {
@@ -30,6 +35,10 @@ internal static class SampleHome
             if (ItemAt(cell, x, y, chance) is { } item)
                 home.itemList.Add(new GItemdata { itemid = item, gridIndex = { index }, isLock = cell.isLock });
         }
+
+        var cottage = new GItemdata { itemid = Cottage };
+        cottage.gridIndex.AddRange(CottagePlaces.Select(place => (Middle + place.Y) * Side + Middle + place.X));
+        home.itemList.Add(cottage);
 
         foreach (var (index, (x, y)) in DragonPlaces.Index())
         {
@@ -69,7 +78,7 @@ internal static class SampleHome
             return roll < (grove ? 0.5 : 0.04) ? Pine : roll > 0.96 ? Rock : roll > 0.92 ? Bush : null;
         }
 
-        if (DragonPlaces.Contains((x, y)))
+        if (DragonPlaces.Contains((x, y)) || CottagePlaces.Contains((x, y)))
             return null;
 
         // Three orchards planted in rows, and flowers on the grass between them.

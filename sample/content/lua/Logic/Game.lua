@@ -1,5 +1,13 @@
--- The host's calls into the game, in the order in which they first arrive.
+-- The road through the game. The host calls the functions whose names begin with On.
 local json = require("cjson")
+local Home = require("Game.Home")
+local Hud = require("UIV.Hud")
+local Login = require("UIV.Login")
+local Panel = require("UIV.Panel")
+local Sdk = require("Common.Sdk")
+local Sound = require("Common.Sound")
+local Stage = require("Game.Stage")
+local Toast = require("UIV.Toast")
 
 Game = {}
 
@@ -13,21 +21,46 @@ end
 
 function Game.OnInitOK()
     print(("Orchard Haven %s is running (%s)"):format(Game.record.version, Game.workMode))
-    Network.Connect(Game.record.gameip, Game.record.gameport, Game.OnHome)
+    Sdk.Start()
+    Sound.PlayTheme()
+    Toast:Open()
+    Login:Open()
 end
 
--- The player's home has arrived: after the first connect, and again after every reconnect.
-function Game.OnHome(home)
-    Game.home = home
+-- The home arrives after every connect. The map is built from the first; later ones only end an outage.
+local function receiveHome(home)
     print(("home: %d cells, %d items, %d dragons"):format(#home.mapgridList, #home.itemList, #home.dragonList))
+    if Game.home then
+        return Toast.Show("net.back")
+    end
+    Game.home = home
+    Home.Build(home)
+    Hud:Open()
+    Login:Close()
+    Engine.SceneObject.Find("Canvas/StartOver"):SetActive(false)
+    Toast.Show("map.hint")
 end
 
-function Game.OnOutFocus(paused)
+function Game.Connect()
+    Network.Connect(Game.record.gameip, Game.record.gameport, receiveHome, function() Toast.Show("net.lost") end)
+end
+
+function Game.Leave()
+    Network.Disconnect()
+    Stage.Close()
 end
 
 -- The back key.
 function Game.OnCheckWinOut()
-    Engine.Application.Quit()
+    local window = Panel.TopWindow()
+    if window then
+        window:Close()
+    else
+        Engine.Application.Quit()
+    end
+end
+
+function Game.OnOutFocus()
 end
 
 function Game.OnApplicationQuit()

@@ -11,12 +11,12 @@ local FIRST_RETRY, LAST_RETRY = 1, 8 -- seconds; the wait doubles from one to th
 local HOME_REQUEST, HOME_PIECE, ERROR_REPORT = 16001, 26001, 23001
 
 local net = GameNetManager.ins
-local address, port, onHome
+local address, port, onHome, onLost
 local pieces = {}
-local retryWait, isWaiting = FIRST_RETRY, false
+local retryWait, retryTimer = FIRST_RETRY, nil
 
 local function connect()
-    isWaiting = false
+    retryTimer = nil
     net:Init(address, port, function()
         pieces = {}
         net:EnableHeartBeatsTimer(true)
@@ -40,10 +40,17 @@ local received = {
     end },
 }
 
--- `callback` gets the home, a table with the fields of GHomeMapData.
-function Network.Connect(serverAddress, serverPort, callback)
-    address, port, onHome = serverAddress, serverPort, callback
+-- `homeCallback` gets the home, a table with the fields of GHomeMapData; `lostCallback` hears of each failed connection.
+function Network.Connect(serverAddress, serverPort, homeCallback, lostCallback)
+    address, port, onHome, onLost = serverAddress, serverPort, homeCallback, lostCallback
     connect()
+end
+
+function Network.Disconnect()
+    address = nil
+    TimerManager.RemoveTimer(retryTimer or 0)
+    net:EnableHeartBeatsTimer(false)
+    net:CloseSocket()
 end
 
 -- Sends a message that the server answers. If it stays silent for 20 seconds, the host raises CHECK_OUT_LINE.
@@ -63,18 +70,19 @@ end
 function Network.OnSocket(command, buffer)
     WorldMgr.checkSendServerIsBack = true
     local entry = received[command]
-    if entry and buffer then
+    if entry and buffer and address then
         local name, handle = unpack(entry)
         handle(pb.decode(PACKAGE .. name, buffer:ReadBuffer()))
     end
 end
 
 function Network.OnCloseSocket()
-    if isWaiting or not address then
+    if retryTimer or not address then
         return
     end
     print(("no connection to the game server; trying again in %d s"):format(retryWait))
     net:EnableHeartBeatsTimer(false)
-    TimerManager.runTimeOnce(retryWait, connect)
-    retryWait, isWaiting = math.min(retryWait * 2, LAST_RETRY), true
+    retryTimer = TimerManager.runTimeOnce(retryWait, connect)
+    retryWait = math.min(retryWait * 2, LAST_RETRY)
+    onLost()
 end

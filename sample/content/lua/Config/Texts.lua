@@ -1,0 +1,72 @@
+-- Every text by id: English, then Chinese.
+return {
+    ["login.welcome"] = { "The fruit is ripe, and the dragons are waiting for you.", "果子熟了，小龙们正等着你。" },
+    ["login.play"] = { "Play as guest", "游客登录" },
+    ["login.connecting"] = { "On the way to your orchard…", "正在前往你的果园…" },
+    ["login.failed"] = { "Signing in failed. Please try again.", "登录失败，请重试。" },
+
+    ["net.lost"] = { "No connection. Trying again…", "连接中断，正在重试…" },
+    ["net.back"] = { "Connected again", "已重新连接" },
+
+    ["map.hint"] = { "Tap a tree to pick its fruit", "点击果树，收获果实" },
+    ["map.unripe"] = { "This fruit is not ripe yet", "果子还没熟" },
+    ["map.locked"] = { "Wild land. The shop can clear it", "这是荒地，可以在商店开垦" },
+    ["dragon.1"] = { "Pip", "皮皮" },
+    ["dragon.2"] = { "Ember", "小焰" },
+    ["dragon.3"] = { "Plum", "梅梅" },
+    ["dragon.4"] = { "Fern", "芽芽" },
+    ["dragon.5"] = { "Mango", "芒芒" },
+    ["dragon.6"] = { "Iris", "朵朵" },
+
+    ["notice.title"] = { "News", "公告" },
+    ["notice.heading"] = { "The harvest fair is here!", "丰收节来啦！" },
+    ["notice.letter"] = {
+        "Dear keeper,\nYour trees are heavy with [#apple] apples, [#pear] pears and [#cherry] cherries. Tap a tree to pick them, "
+            .. "and trade them for [#coin] coins at [-1#the village shop].\nWith enough coins you can clear wild land, "
+            .. "or give another dragon a home [#heart]",
+        "亲爱的园主：\n果园里挂满了[#apple]苹果、[#pear]梨和[#cherry]樱桃。点击果树即可收获，再到[-1#村里的商店]换成[#coin]金币。"
+            .. "\n攒够金币，就能开垦荒地，或再领养一只小龙[#heart]",
+    },
+    ["notice.done"] = { "Got it", "知道了" },
+
+    ["settings.title"] = { "Settings", "设置" },
+    ["settings.music"] = { "Music", "音乐" },
+    ["settings.sound"] = { "Sounds", "音效" },
+    ["settings.language"] = { "Language", "语言" },
+    ["settings.signOut"] = { "Sign out", "退出登录" },
+
+    ["shop.title"] = { "Shop", "商店" },
+    ["shop.free"] = { "Free", "免费" },
+    ["shop.soldOut"] = { "Sold out", "售罄" },
+    ["shop.tooDear"] = { "You cannot afford this yet", "还买不起哦" },
+    ["shop.thanks"] = { "Thank you!", "谢谢惠顾！" },
+    ["shop.sandbox"] = { "Sandbox: no money was spent", "沙盒模式：没有实际扣款" },
+    ["shop.failed"] = { "The store is not available", "商店暂不可用" },
+
+    ["apples"] = { "Sell apples", "出售苹果" },
+    ["apples.detail"] = { "The baker pays 30 coins", "面包师出 30 金币" },
+    ["pears"] = { "Sell pears", "出售梨" },
+    ["pears.detail"] = { "The grocer pays 45 coins", "杂货商出 45 金币" },
+    ["cherries"] = { "Sell cherries", "出售樱桃" },
+    ["cherries.detail"] = { "The jam maker pays 60 coins", "果酱师傅出 60 金币" },
+    ["gems"] = { "Handful of gems", "一把宝石" },
+    ["gems.detail"] = { "60 gems", "60 颗宝石" },
+    ["land"] = { "Clear wild land", "开垦荒地" },
+    ["land.detail"] = { "Widens your meadow", "让草地更宽阔" },
+    ["water"] = { "Spring water", "山泉水" },
+    ["water.detail"] = { "Ripens every tree at once", "所有果树立即成熟" },
+    ["advert"] = { "Watch an advert", "观看广告" },
+    ["advert.detail"] = { "20 coins", "20 金币" },
+    ["purse"] = { "Purse of coins", "一袋金币" },
+    ["purse.detail"] = { "200 coins", "200 金币" },
+    ["picnic"] = { "Picnic basket", "野餐篮" },
+    ["picnic.detail"] = { "24 cherries", "24 颗樱桃" },
+    ["hoard"] = { "Dragon's hoard", "龙的宝藏" },
+    ["hoard.detail"] = { "330 gems", "330 颗宝石" },
+    ["mint"] = { "Mint dragon", "薄荷龙" },
+    ["mint.detail"] = { "Naps under apple trees", "爱在苹果树下打盹" },
+    ["coral"] = { "Coral dragon", "珊瑚龙" },
+    ["coral.detail"] = { "Warm, even in winter", "冬天也暖洋洋" },
+    ["lilac"] = { "Lilac dragon", "丁香龙" },
+    ["lilac.detail"] = { "Smells of blossom", "带着淡淡花香" },
+}
