@@ -10,14 +10,14 @@ namespace SampleServer;
 internal static class SampleHome
 {
     private const int Side = 64, Middle = Side / 2;
-    private const double MeadowRadius = 8.5, CloudRadius = 13.5;
+    private const double MeadowRadius = 8.5, CloudRadius = 12;
     private const int CloudRegions = 8;
 
     private const int AppleTree = 1001, PearTree = 1002, CherryTree = 1003, Pine = 1004, Bush = 1005, Flowers = 1006, Rock = 1007;
     private const int Cottage = 1008;
     private const int FirstDragon = 2001, DragonKinds = 3;
 
-    private static readonly (int X, int Y)[] DragonPlaces = [(0, 0), (2, -1), (-1, 2), (-1, -2), (1, 4), (5, 0)];
+    private static readonly (int X, int Y)[] DragonPlaces = [(0, 0), (2, -1), (-1, 2), (-1, -2), (0, 4), (5, 0)];
 
     // The cottage stands on the first of these and covers the others.
     private static readonly (int X, int Y)[] CottagePlaces =
@@ -25,7 +25,7 @@ internal static class SampleHome
 
     public static GHomeMapData Build()
     {
-        var home = new GHomeMapData { CamerSize = 8, CamerYMinLimit = 4, CamerYMaxLimit = 16, mainCarmePos = { Middle, Middle } };
+        var home = new GHomeMapData { CamerSize = 9, CamerYMinLimit = 4, CamerYMaxLimit = 14, mainCarmePos = { Middle, Middle } };
         var chance = new Random(7);
         for (var index = 0; index < Side * Side; index++)
         {
@@ -85,9 +85,9 @@ internal static class SampleHome
         var planted = x % 2 == 0 && y % 2 == 0;
         return (x, y) switch
         {
-            ( >= -6 and <= -2, >= 2 and <= 6) => planted ? AppleTree : null,
-            ( >= 2 and <= 6, >= 2 and <= 6) => planted ? CherryTree : null,
-            ( >= -2 and <= 2, >= -6 and <= -4) => planted ? PearTree : null,
+            ( >= -4 and <= -2, >= 2 and <= 6) => planted ? AppleTree : null,
+            ( >= 2 and <= 6, >= 2 and <= 4) => planted ? CherryTree : null,
+            ( >= 0 and <= 4, >= -6 and <= -4) => planted ? PearTree : null,
             _ => roll < 0.12 ? Flowers : roll > 0.96 ? Bush : null,
         };
     }

@@ -3,7 +3,7 @@ using SampleServer;
 public sealed class SampleNetworkTests
 {
     [Fact]
-    public void TheSampleFetchesItsHomeAndFetchesItAgainAfterADrop()
+    public void TheSampleFetchesItsHomeAgainAfterADropAndAfterARestart()
     {
         using var rig = new LauncherRig();
         var server = new GameServer(0, TextWriter.Null);
@@ -11,6 +11,7 @@ public sealed class SampleNetworkTests
         {
             rig.Source.UseSampleGame().Set("version.json", ("gameport", server.Port));
             rig.Install().Launch();
+            SignIn();
             AwaitHomes(1);
             rig.Run("""
                 local home = Game.home
@@ -26,11 +27,28 @@ public sealed class SampleNetworkTests
             rig.StepUntil(() => rig.Lines.Any(line => line.EndsWith("trying again in 2 s")));
             server = new GameServer(server.Port, TextWriter.Null);
             AwaitHomes(2);
+
+            // A restart in mid-harvest, with a window open, leaves nothing of the old map behind.
+            rig.Run("require('Game.Tree').all[1]:Pick() require('UIV.Shop'):Open()");
+            rig.StepSeconds(0.3f);
+            rig.Launcher.ReStartUpData();
+            rig.StepSeconds(0.1f);
+            Assert.Null(SceneObject.Find("Ground"));
+            SignIn();
+            AwaitHomes(3);
+            rig.StepSeconds(20);
+            rig.Run("assert(require('Data.Wallet').Get(require('Game.Tree').all[1].kind.fruit) == 3)");
             Assert.Empty(rig.Errors);
         }
         finally
         {
             Stop(server);
+        }
+
+        void SignIn()
+        {
+            rig.StepUntil(() => SceneObject.Find("LoginPanel") is not null);
+            rig.Run("LoginPanel.SignIn()");
         }
 
         void AwaitHomes(int count) => rig.StepUntil(() => rig.Lines.Count(line => line.StartsWith("home:")) >= count);

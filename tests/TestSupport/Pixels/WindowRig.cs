@@ -77,6 +77,8 @@ public sealed class WindowRig : IDisposable
 
     public void Click(int x, int y) => Xdotool([.. MoveTo(x, y), "click", "1"]);
 
+    public void Move(int x, int y) => Xdotool(MoveTo(x, y));
+
     public void Drag(int fromX, int fromY, int toX, int toY) => Xdotool(
     [
         .. MoveTo(fromX, fromY), "mousedown", "1",

@@ -3,7 +3,7 @@ local json = require("cjson")
 
 local SERVER_ID = 1
 
-local Sdk = {}
+local Sdk = { prices = {} } -- the store's price texts, by product
 local waiting = {} -- by the name of a result
 
 -- `callback` hears whether the request succeeded, and the result.
@@ -13,7 +13,11 @@ local function await(success, failure, callback)
 end
 
 function Sdk.Start()
-    waiting.ProductQueryList = function(result) Tepralo.SDKTool.InitRechargeSDK(json.encode(result.data)) end
+    waiting.ProductQueryList = function(result)
+        for _, product in ipairs(result.data) do
+            Sdk.prices[product.id] = product.recharge
+        end
+    end
     SDKCenterMgr.AddLuaFunction(function(text)
         local result = json.decode(text)
         if waiting[result.name] then

@@ -5,7 +5,7 @@ return {
         { id = "pears", icon = "pear", costs = { "pear", 6 }, gives = { "coin", 45 } },
         { id = "cherries", icon = "cherry", costs = { "cherry", 6 }, gives = { "coin", 60 } },
         { id = "gems", icon = "gem", product = "gems_60", cents = 600, gives = { "gem", 60 } },
-        { id = "land", icon = "lock", costs = { "coin", 150 }, gives = { "land", 1 }, limit = 4 },
+        { id = "land", icon = "lock", costs = { "coin", 150 }, gives = { "land", 1 }, limit = 3 },
         { id = "water", icon = "can", costs = { "gem", 5 }, ripens = true },
         { id = "advert", icon = "film", advert = "shop", gives = { "coin", 20 } },
         { id = "purse", icon = "coins", costs = { "gem", 20 }, gives = { "coin", 200 } },

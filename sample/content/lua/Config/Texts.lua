@@ -5,6 +5,7 @@ return {
     ["login.connecting"] = { "On the way to your orchard…", "正在前往你的果园…" },
     ["login.failed"] = { "Signing in failed. Please try again.", "登录失败，请重试。" },
 
+    ["back.hold"] = { "Hold the back key to quit", "长按返回键退出" },
     ["net.lost"] = { "No connection. Trying again…", "连接中断，正在重试…" },
     ["net.back"] = { "Connected again", "已重新连接" },
 
@@ -21,8 +22,8 @@ return {
     ["notice.title"] = { "News", "公告" },
     ["notice.heading"] = { "The harvest fair is here!", "丰收节来啦！" },
     ["notice.letter"] = {
-        "Dear keeper,\nYour trees are heavy with [#apple] apples, [#pear] pears and [#cherry] cherries. Tap a tree to pick them, "
-            .. "and trade them for [#coin] coins at [-1#the village shop].\nWith enough coins you can clear wild land, "
+        "Dear keeper,\nYour [#apple] apples, [#pear] pears and [#cherry] cherries are ripe. Tap a tree to pick it, "
+            .. "and trade the fruit for [#coin] coins at [-1#the village shop].\nWith enough coins you can clear wild land, "
             .. "or give another dragon a home [#heart]",
         "亲爱的园主：\n果园里挂满了[#apple]苹果、[#pear]梨和[#cherry]樱桃。点击果树即可收获，再到[-1#村里的商店]换成[#coin]金币。"
             .. "\n攒够金币，就能开垦荒地，或再领养一只小龙[#heart]",

@@ -1,4 +1,6 @@
 -- The map's scene: its camera, where its cells lie, taps, and the objects that stand on it.
+local Panel = require("UIV.Panel")
+
 local Vector2, Vector3 = Engine.Vector2, Engine.Vector3
 
 local WORLD = "map/world"
@@ -32,7 +34,10 @@ function Stage.Open(home, onGroundTap)
     camera:SetIsLockMover(false)
     Stage.camera = camera
 
-    Stage.root:GetComponent(LuaDragObject).MoserClick = function(isPress)
+    local pointer = Stage.root:GetComponent(LuaDragObject)
+    -- The wheel is for an open window's list, not for the map behind it.
+    pointer.OnUpTime = function() camera:SetClickStop(Panel.TopWindow() ~= nil) end
+    pointer.MoserClick = function(isPress)
         if not isPress and isTap() then
             local cell = MyUtil.ScreenToGridPoint(pressedAt.x, pressedAt.y, Stage.root.transform)
             onGroundTap(cell.x, cell.y)

@@ -9,7 +9,24 @@ local Sound = require("Common.Sound")
 local Stage = require("Game.Stage")
 local Toast = require("UIV.Toast")
 
+local POLLS_TO_QUIT = 15
+
 Game = {}
+
+local backKeyPolls = 0
+
+-- A press closes the top window; holding the key quits.
+local function watchBackKey()
+    if Engine.Input.GetKeyDown(Engine.Key.Escape) then
+        backKeyPolls = 0
+        local window = Panel.TopWindow()
+        if window then
+            window:Close()
+        else
+            Toast.Show("back.hold")
+        end
+    end
+end
 
 function Game.OnWorkMode(workMode)
     Game.workMode = workMode
@@ -21,6 +38,7 @@ end
 
 function Game.OnInitOK()
     print(("Orchard Haven %s is running (%s)"):format(Game.record.version, Game.workMode))
+    UpdateEvent:Add(watchBackKey)
     Sdk.Start()
     Sound.PlayTheme()
     Toast:Open()
@@ -50,12 +68,10 @@ function Game.Leave()
     Stage.Close()
 end
 
--- The back key.
+-- Called every 0.1 s while the back key is held.
 function Game.OnCheckWinOut()
-    local window = Panel.TopWindow()
-    if window then
-        window:Close()
-    else
+    backKeyPolls = backKeyPolls + 1
+    if backKeyPolls == POLLS_TO_QUIT then
         Engine.Application.Quit()
     end
 end

@@ -46,7 +46,7 @@ function Panel:Open()
         return
     end
     self.isOpen, self.isClosing = true, false
-    LuaHelper.GetPanelManager():CreatePanel("ui/" .. self.name, self.name, self.name .. "Panel", function(object)
+    Kestrune.LuaHelper.GetPanelManager():CreatePanel("ui/" .. self.name, self.name, self.name .. "Panel", function(object)
         self.object, self.behaviour = object, object:GetComponent(Kestrune.LuaBehaviour)
         if self.layer == Panel.WINDOWS then
             self:PopUp()

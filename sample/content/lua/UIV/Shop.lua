@@ -3,6 +3,7 @@ local Items = require("Config.Items")
 local Language = require("Common.Language")
 local Offers = require("Config.Offers")
 local Panel = require("UIV.Panel")
+local Sdk = require("Common.Sdk")
 local Trade = require("Game.Trade")
 
 local TURN_SECONDS = 5
@@ -16,8 +17,10 @@ local function priceOf(offer)
         return Language.Text("shop.soldOut")
     elseif offer.costs then
         return ("[#%s] %d"):format(unpack(offer.costs))
+    elseif offer.product then
+        return Sdk.prices[offer.product] or "…"
     end
-    return offer.product and Tepralo.SDKTool.GetShopRecharge(offer.product) or Language.Text("shop.free")
+    return Language.Text("shop.free")
 end
 
 local function part(cell, path, class)
