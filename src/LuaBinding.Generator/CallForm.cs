@@ -23,6 +23,17 @@ internal sealed class CallForm
     /// <summary>The test on the number of arguments.</summary>
     public string CountTest => $"count {(collectsRest ? ">=" : "==")} {RestIndex - 1}";
 
+    /// <summary>The same, but it also lets a script hold the places of the final <c>out</c> parameters with nils.</summary>
+    public string LenientCountTest
+    {
+        get
+        {
+            var places = method.Parameters.Take(given).Reverse().TakeWhile(parameter => parameter.RefKind == RefKind.Out).Count();
+            var nils = string.Concat(Enumerable.Range(RestIndex, places).Select(index => $" && s.IsNil({index})"));
+            return places == 0 ? CountTest : $"({CountTest} || (count == {RestIndex - 1 + places}{nils}))";
+        }
+    }
+
     /// <summary>An expression for the fit of each argument after the object itself.</summary>
     public IEnumerable<string> Fits
     {

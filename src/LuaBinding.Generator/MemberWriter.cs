@@ -55,7 +55,7 @@ internal sealed class MemberWriter(CodeWriter code, ExportRules rules, string cl
     }
 
     private void WriteGuardedCall(CallForm form, string label) => code.Block(
-        $"if ({string.Join(" && ", form.Fits.Select(fit => $"{fit} != Fit.None").Prepend(form.CountTest))})",
+        $"if ({string.Join(" && ", form.Fits.Select(fit => $"{fit} != Fit.None").Prepend(form.LenientCountTest))})",
         () => form.WriteCall(code, label));
 
     private void WriteChoice(List<CallForm> forms, string label)

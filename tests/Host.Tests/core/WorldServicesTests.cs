@@ -57,6 +57,10 @@ public sealed class WorldServicesTests : IDisposable
         rig.Run("world:GetCapture(record, 2)");
         rig.Step(2);
         rig.Run("assert(IsNull(calls[1][1]) and not IsNull(calls[4][1]))");
+
+        rig.Run("TimerManager.Clear() world:GetCapture(record, 2)");
+        rig.Step(2);
+        rig.Run("assert(IsNull(calls[4][1]) and not IsNull(calls[5][1]))");
     }
 
     [Fact]
@@ -73,7 +77,7 @@ public sealed class WorldServicesTests : IDisposable
         rig.Run("shoot()");
         rig.Step(5);
         Directory.Delete(path);
-        rig.Run("shoot() shoot()");
+        rig.Run("shoot() shoot() world:CaptureScreen(nil, nil)");
         rig.Step(5);
 
         rig.Run("eq(#calls, 2) eq(calls[1][1], nil) eq(assert(calls[2][1]), image.sprite)");

@@ -28,7 +28,7 @@ public static class EngineExport
     }
 
     /// <summary>Puts the target on the first point of a path written "x,y|x,y|..." and moves it along the rest.</summary>
-    public static void DOLocalPath(Transform target, string pathStr, float duration, PathType pathType, Action? callback)
+    public static void DOLocalPath(Transform target, string pathStr, float duration, PathType pathType, Action? callback = null)
     {
         Vector3[] points = [.. pathStr.Split('|').Select(ParsePoint)];
         target.LocalPosition = points[0];

@@ -17,7 +17,9 @@ public sealed partial class WorldMgr
     public void GetCapture(Action<Texture2D>? callaction, float catchTime)
     {
         this.catchTime = catchTime;
-        if (copyText2d.IsAlive())
+
+        // Clearing all timers takes this one too, and the picture must not then serve for ever.
+        if (copyText2d.IsAlive() && TimerManager.IsLive(destroyTimer))
             callaction?.Invoke(copyText2d);
         else
             StartRoutine(Capture(callaction));
@@ -35,7 +37,7 @@ public sealed partial class WorldMgr
     /// Saves the whole screen, whatever the camera and size, as "ScreenShot.png" and calls back with a sprite of it, or with
     /// nothing when that fails. A call while a shot is being made is ignored.
     /// </summary>
-    public void CaptureScreen(Camera? came, Vector2 vect, Action<Sprite?>? callaction, Image? img = null)
+    public void CaptureScreen(Camera? came, Vector2? vect, Action<Sprite?>? callaction = null, Image? img = null)
     {
         if (cdCapture)
             return;

@@ -10,7 +10,10 @@ public sealed partial class WorldMgr
         set => Preferences.SetInt("videoLevel", value);
     }
 
-    /// <summary>Keeps the resolution, or lowers it to 1280 x 720 where both sides are larger.</summary>
+    /// <summary>
+    /// Keeps the resolution, or lowers it to 1280 x 720 where both sides are larger. The window stands for the handheld's whole
+    /// screen, so it stays a window: filling the monitor would force the monitor's resolution on the game.
+    /// </summary>
     public void SetScreenWH(bool islow)
     {
         if (!islow)

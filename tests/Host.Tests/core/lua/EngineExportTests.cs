@@ -10,7 +10,7 @@ public sealed class EngineExportTests : IDisposable
         rig.Run("""
             target = Engine.SceneObject.New('Target').transform
             for _, bad in ipairs { '', '5,5|1', '5,5|1.5,2' } do
-                fails('not two integers', EngineExport.DOLocalPath, target, bad, 1, 0, nil)
+                fails('not two integers', EngineExport.DOLocalPath, target, bad, 1, 0)
             end
             eq(target.localPosition.x, 0)
             EngineExport.DOLocalPath(target, '-3,4|100,50', 1, 0, function() arrived = true end)
@@ -29,6 +29,8 @@ public sealed class EngineExportTests : IDisposable
         end
         local a = Engine.Font.default:GetAdvance(97, label.fontSize)
         eq(cut(0), '|aa果') eq(cut(2 * a - 1), 'a|a果') eq(cut(2 * a), 'aa|果') eq(cut(1000), 'aa果|nil')
+        eq(select(2, EngineExport.GetCutText(label, 'aa果', a, nil)), 'a果')
+        fails('invalid arguments', EngineExport.GetCutText, label, 'aa果', a, 1)
         """);
 
     [Fact]
