@@ -60,7 +60,7 @@ public sealed partial class GameNetManager
 
     private void SendForScript(ushort cmd, byte[] body)
     {
-        if (polledSocket is not null || tcpSocket is { IsConnected: true })
+        if (polledSocket?.IsConnected ?? tcpSocket is { IsConnected: true })
             SendMsg(cmd, body);
         else
             ReportUnsent(cmd);

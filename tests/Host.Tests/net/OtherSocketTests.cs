@@ -101,6 +101,22 @@ public sealed class OtherSocketTests : IDisposable
         Assert.Equal(0, rig.Server.Socket.Receive(new byte[1]));
     }
 
+    [Fact]
+    public void ASendThatThePeerDoesNotTakeTimesOut()
+    {
+        var (socket, heard) = (new NetSocket(), new ConcurrentQueue<string>());
+        CoreMgr.events.AddEventListener(EventMsg.CHECK_OUT_LINE, (name, _) => heard.Enqueue(name));
+        socket.AsyncConnect("127.0.0.1", rig.Server.Port, AddressFamily.InterNetwork, (_, _, text) => heard.Enqueue(text), null);
+        rig.Server.Accept();
+        rig.StepUntil(() => heard.Contains("连接成功"));
+
+        socket.AsyncSend(new byte[64 << 20], (ok, code, text) => heard.Enqueue($"{ok} {code} {text}"));
+        rig.StepUntil(() => heard.Contains("CHECK_OUT_LINE"));
+
+        Assert.Contains("False SendUnSucessUnKnow 连接超时", heard);
+        socket.Close();
+    }
+
     private static byte[] Frame(int command, params byte[] body) =>
         BytesUtil.addLength([.. BytesUtil.int2Byte(command), .. body]);
 

@@ -86,6 +86,17 @@ public sealed class ResumableDownloadTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatChangesUnderwayFailsTheDownloadAndTheNextStartsOver()
+    {
+        server.On("/file", Answer.Bytes(new byte[300_000]), times: 2);
+        Run(downloader.Download(Url, Target));
+        Assert.True(downloader.downWrong);
+
+        Run(downloader.Download(Url, Target));
+        Assert.Equal(content, File.ReadAllBytes(Target));
+    }
+
+    [Fact]
     public void AServerThatIgnoresRangesCorruptsNothingAndIsAskedOnce()
     {
         server.On("/file", Whole.IgnoringRanges());

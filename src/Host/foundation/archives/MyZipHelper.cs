@@ -58,9 +58,16 @@ public static class MyZipHelper
 
     private static bool PackTree(string folder, ZipOutputStream zip, string archive)
     {
-        var isPacked = Succeeds(() => PackFolder(folder, zip, archive), failure => Log.Error(failure.ToString()));
+        string[] children = [];
+        var isPacked = Succeeds(
+            () =>
+            {
+                children = Directory.GetDirectories(folder);
+                PackFolder(folder, zip, archive);
+            },
+            failure => Log.Error(failure.ToString()));
         GC.Collect();
-        return Directory.GetDirectories(folder).All(child => PackTree(child, zip, archive)) && isPacked;
+        return children.All(child => PackTree(child, zip, archive)) && isPacked;
     }
 
     private static void PackFolder(string folder, ZipOutputStream zip, string archive)

@@ -31,6 +31,11 @@ public sealed partial class MultiThreadDownload
             if (!transfer.IsOver)
                 ckDonwOk = true;
         }
+        catch (InvalidDataException) when (!transfer.IsOver)
+        {
+            // No retry can finish a file that the server no longer has. The next download starts over with the new one.
+            downWrong = true;
+        }
         catch (Exception) when (!transfer.IsOver)
         {
             transfer.Map.Reclaim();
