@@ -9,7 +9,7 @@ internal static class BundlePacker
 {
     private const string Extension = ".vantar3d";
     private const string ManifestBundle = "StreamingAssets";
-    private const string NestedMark = ".bundle";
+    private const string NestedMark = ContentSource.NestedMark;
 
     public static void Pack(ContentSource source, ApplicationFiles output)
     {
@@ -27,6 +27,10 @@ internal static class BundlePacker
         mistakes.AddRange(AtlasBinder.Current.Unserved);
         if (mistakes.Count > 0)
             throw new AggregateException(mistakes);
+
+        // LoadScene opens this one by its bare name; every other load adds the extension.
+        if (output.Listed.TryGetValue(ABMgr.SceneBundle + Extension, out var scene))
+            output.Listed[ABMgr.SceneBundle] = scene;
         WriteAtlasUvs(source, bundles, output);
         WriteManifest(bundles, output);
     }
@@ -64,7 +68,9 @@ internal static class BundlePacker
     }
 
     private static BundleSource Gather(ContentSource source, string name, string folder, IEnumerable<string> paths) =>
-        paths.Aggregate(new BundleSource(name, source.Describe(folder)), (bundle, path) => bundle.Add(path, source.Read($"{folder}/{path}")));
+        paths.Aggregate(
+            new BundleSource(name, source.Describe(folder)),
+            (bundle, path) => bundle.Add(path, source.Read($"{folder}/{path}")));
 
     private static Bundle Open(BundleSource source, byte[] packed)
     {

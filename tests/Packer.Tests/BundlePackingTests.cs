@@ -48,6 +48,28 @@ public sealed class BundlePackingTests : EngineRig
     }
 
     [Fact]
+    public void HiddenFilesAreLeftOut()
+    {
+        Pack();
+        var first = Snapshot();
+        Folder.Write("source/bundles/a/.Draft.template.json", "junk");
+        Folder.Write("source/bundles/.history/A.template.json", "junk");
+        Pack();
+        Assert.Equal(first, Snapshot());
+    }
+
+    [Fact]
+    public void TwoAtlasesCannotShareAName()
+    {
+        foreach (var bundle in (string[])["a", "c"])
+        {
+            Folder.Write($"source/bundles/{bundle}/Icons.atlas.json", "{}");
+            Folder.Write($"source/bundles/{bundle}/coin.png", TestPicture.Png(Color.White));
+        }
+        Assert.Contains("has an atlas \"Icons\" too", Assert.ThrowsAny<Exception>(Pack).Message);
+    }
+
+    [Fact]
     public void AFolderWithOtherThingsInItIsNotReplaced()
     {
         var diary = Folder.Write("app/diary.txt", "precious");

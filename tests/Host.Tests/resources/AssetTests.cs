@@ -14,6 +14,8 @@ public sealed class AssetTests : IDisposable
             .Write("bundles/spritealtas/icons.bundle/Icons.atlas.json", "{}")
             .Write("bundles/spritealtas/icons.bundle/coin.png", TestPicture.Png(Color.White, 8, 4))
             .Write("bundles/spritealtas/icons.bundle/gem.png", TestPicture.Png(Color.White))
+            .Write("bundles/bundle/scene_map.bundle/Farm.template.json", "{}")
+            .Write("bundles/font/Mono.ttf", File.ReadAllBytes("/usr/share/fonts/truetype/dejavu/DejaVuSansMono.ttf"))
             .Write("bundles/hen/Hen.template.json", """{ "children": [{ "name": "Egg", "template": "egg:Shell" }] }""")
             .Write("bundles/hen/Feather.template.json", "{}")
             .Write("bundles/egg/Shell.template.json", """{ "children": [{ "name": "Down", "template": "hen:Feather" }] }""");
@@ -66,8 +68,67 @@ public sealed class AssetTests : IDisposable
         rig.StepUntil(() => rig.Eval<bool>("answers == 4 and answer == nil"));
 
         Assert.Equal(
-            ["=====加载不到abname======gone assetname:x", "====No file= assetbundle==", "===assetbundle null  == gone    assetName：x"],
+            [
+                "=====加载不到abname======gone assetname:x",
+                "====No file= assetbundle==",
+                "===assetbundle null  == gone    assetName：x",
+            ],
             rig.Errors.TakeLast(3));
+    }
+
+    [Fact]
+    public void TheRoutineFillsItsHolderWhenTheTemplateArrives()
+    {
+        rig.Run("holder = UIClazz.Result.New() Routines.Start(Routines.WaitFor, ab:LoadAsset('Item', 'apple', holder))");
+
+        rig.StepUntil(() => rig.Eval<bool>("holder.go ~= nil"));
+        rig.Run("eq(holder.go.transform.name, 'apple')");
+    }
+
+    [Fact]
+    public void ThePackedMapSceneOpensByItsBareNameAndCountsOnce()
+    {
+        rig.Run("assert(ab:LoadScene():Contains('Farm')) eq(ab:LoadScene(), ab:LoadScene())");
+
+        Assert.Equal(1, CoreMgr.assetBundle.ReferencesOf("bundle/scene_map"));
+    }
+
+    [Fact]
+    public void ADamagedOrUnloadedBundleIsReportedAndGivesNothing()
+    {
+        File.WriteAllText(rig.Local("item.vantar3d"), "junk");
+
+        rig.Run("eq(ab:LoadObject('item', 'apple'), nil) assert(ab:LoadObject('item', 'apple'), 'the packaged one serves')");
+        rig.Run("ab:LoadBundle('item'):Unload(false) eq(ab:LoadObject('item', 'pear'), nil)");
+
+        Assert.Contains("=====找不到资源======abname:item assetname:apple", rig.Errors);
+        Assert.Contains("=====找不到资源======abname:item assetname:pear", rig.Errors);
+    }
+
+    [Fact]
+    public void TheEditorModeServesListsButNoMapsOrSingleAssets()
+    {
+        StartLogic.WorkMode = WorkModeDef.Editor;
+
+        rig.Run("""
+            ab:LoadObject('item', { 'apple' }, keep) eq(answer.Length, 1)
+            eq(ab:GetBundleObj('item', { 'apple' }).Count, 0) eq(ab:LoadObjectSprites('item', 'apple'), nil)
+            ab:GetBundleObjAny('item', { 'apple' }, keep) eq(answers, 2) eq(answer, nil)
+            eq(ab:LoadObject('item', 'apple'), nil)
+            """);
+
+        Assert.Equal(["===assetbundle null  == item    assetName：apple"], rig.Errors);
+    }
+
+    [Fact]
+    public void ALabelTakesAFontOfTheFontBundleByName()
+    {
+        rig.Run("""
+            local label = Engine.SceneObject.New('Label'):AddComponent(Engine.Text)
+            local localized = label.sceneObject:AddComponent(LanguageLocalizeFont)
+            localized:ChangeFont('Mono') eq(label.font.name, 'Mono') eq(LanguageLocalizeFont.changeFont, label.font)
+            localized:ChangeFont('none') eq(LanguageLocalizeFont.changeFont, nil) eq(label.font, nil)
+            """);
     }
 
     [Fact]

@@ -13,12 +13,12 @@ public sealed class AudioTests : IDisposable
                   { "Id": 2, "Path": "home/night", "Abname": "BG", "Type": 1 },
                   { "Id": 3, "Path": "x/pop", "Abname": "fx", "Type": 2 },
                   { "Id": 4, "Path": "en/hello", "Type": 3 },
-                  { "Id": 5, "Path": "en/bye", "Type": 3 },
+                  { "Id": 5, "Path": "bye", "Type": 3 },
                   { "Id": 6, "Path": "gone", "Abname": "fx", "Type": 2 }
                 ]
                 """);
         string[] clips =
-            ["bg/home.bundle/day", "bg/home.bundle/night", "fx.bundle/pop", "speech/en.bundle/hello", "speech/en.bundle/bye"];
+            ["bg/home.bundle/day", "bg/home.bundle/night", "fx.bundle/pop", "speech/en.bundle/hello", "speech/.bundle/bye"];
         foreach (string clip in clips)
             rig.Source.Write($"bundles/music/{clip}.wav", TestSound.Wav(0.5));
         rig.Source.Write("resources/Tune.wav", TestSound.Wav(0.5));
@@ -78,9 +78,11 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void BadIdsAndMissingClipsPlayNothing()
     {
-        rig.Run("eq(audio:GetAudioClipLength(3), 0.5) eq(audio:GetLoadAudioClip(99), nil) fails('99', audio.StopMusic, audio, 99)");
+        rig.Run("eq(audio:GetAudioClipLength(3), 0.5) eq(audio:GetLoadAudioClip(99), nil)");
+        rig.Run("fails('99', audio.StopMusic, audio, 99)");
 
-        Assert.Equal("", After("audio:PlaySound(0) audio:PlayMusic(99) audio:PlaySound(6) eq(audio:GetAudioClipLength(6), 0)", 2));
+        Assert.Equal("", After("audio:PlaySound(0) audio:PlayMusic(99) audio:PlaySound(6)", 2));
+        rig.Run("eq(audio:GetAudioClipLength(6), 0)");
 
         const string Missing = "===assetbundle null  == Music/fx    assetName：gone";
         Assert.Equal(["====什么鬼，有声音ID 0=====", "===背景声音配置表不存在ID====99", Missing, Missing], rig.Errors);

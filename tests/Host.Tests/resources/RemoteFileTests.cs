@@ -21,7 +21,8 @@ public sealed class RemoteFileTests : IDisposable
         var slow = new TaskCompletionSource();
         for (int width = 1; width <= 51; width++)
             server.On($"/{width}.png", Picture(width));
-        server.On("/slow.png", Picture(99).After(slow.Task)).On("/junk.png", Answer.Text("junk")).On("/none.png", Answer.NotFound);
+        server.On("/slow.png", Picture(99).After(slow.Task));
+        server.On("/junk.png", Answer.Text("junk")).On("/none.png", Answer.NotFound);
 
         foreach (int width in Enumerable.Range(1, 51).Append(1).Append(50))
         {
@@ -45,7 +46,8 @@ public sealed class RemoteFileTests : IDisposable
         static Answer Picture(int width) => Answer.Bytes(TestPicture.Png(Color.White, width, 1));
 
         void Show(string name) => rig.Run(
-            $"AsyncImageDownload.Instance:SetAsyncImage('{server.Url}/{name}.png', Engine.SceneObject.Find('Face'):GetComponent(Engine.Image))");
+            "local face = Engine.SceneObject.Find('Face'):GetComponent(Engine.Image) "
+            + $"AsyncImageDownload.Instance:SetAsyncImage('{server.Url}/{name}.png', face)");
     }
 
     [Theory]
@@ -56,7 +58,8 @@ public sealed class RemoteFileTests : IDisposable
     {
         string target = rig.Folder.Write("file", "old");
         string digest = MyUtil.md5file(rig.Folder.Write("expected", "new"));
-        server.On("/file", Answer.From(_ => server.Requests.Count <= times ? Answer.Status(status, "wrong") : Answer.Text("new")));
+        server.On("/file", Answer.From(_ =>
+            server.Requests.Count <= times ? Answer.Status(status, "wrong") : Answer.Text("new")));
         var results = new List<(string, int)>();
 
         new SceneObject().AddComponent<ThreadManager>().AddEvent(

@@ -37,12 +37,7 @@ public sealed partial class LuaBehaviour
     public void AddOnExit(SceneObject? go, LuaFunction? func) => ListenerOf(go, func)?.onExit += func!.CallRetained;
 
     /// <summary>Each drag step calls the function with the object and the pointer's movement.</summary>
-    public void AddOnDrag(SceneObject? go, LuaFunction? func) => ListenerOf(go, func)?.onDrag += (dragged, delta) =>
-    {
-        func!.Retain();
-        using (func)
-            func.Call(dragged, delta);
-    };
+    public void AddOnDrag(SceneObject? go, LuaFunction? func) => ListenerOf(go, func)?.onDrag += func!.CallRetained;
 
     /// <summary>Releases the object's bindings, and removes the other listeners of the same events with them.</summary>
     public void RemoveClick(SceneObject? go)

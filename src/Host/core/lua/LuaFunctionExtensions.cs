@@ -16,4 +16,12 @@ internal static class LuaFunctionExtensions
                 function.Call(argument);
         }
     }
+
+    /// <summary>The same with two arguments.</summary>
+    public static void CallRetained<T1, T2>(this LuaFunction function, T1 first, T2 second)
+    {
+        function.Retain();
+        using (function)
+            function.Call(first, second);
+    }
 }

@@ -4,6 +4,10 @@ using Engine.Rendering;
 // Single assets, and bundles as scripts ask for them. What is missing is logged and answered with null; nothing is thrown.
 public sealed partial class ABMgr
 {
+    /// <summary>The map scene's bundle, whose file has no extension.</summary>
+    [LuaHidden]
+    public const string SceneBundle = "bundle/scene_map";
+
     private static bool IsEditor => StartLogic.WorkMode == WorkModeDef.Editor;
 
     /// <summary>The asset of that name and kind. Counts one reference of its bundle.</summary>
@@ -11,7 +15,8 @@ public sealed partial class ABMgr
     public T? LoadAsset<T>(string abname, string assetname)
         where T : EngineObject
     {
-        var bundle = LoadBundle(abname);
+        // A script may have unloaded the bundle itself, which leaves it in the table.
+        var bundle = LoadBundle(abname).OrNull();
         if (bundle is null)
             ReportNoBundle(abname, " assetname:" + assetname);
         return bundle?.LoadAsset<T>(assetname);
@@ -79,7 +84,7 @@ public sealed partial class ABMgr
     }
 
     /// <summary>The bundle of the map scene.</summary>
-    public Bundle? LoadScene() => LoadAssetBundle("bundle/scene_map");
+    public Bundle? LoadScene() => LoadAssetBundle(SceneBundle);
 
     public void LoadBundleAsync(string abname, string? loadName, Action<Bundle?>? CallBack = null)
     {

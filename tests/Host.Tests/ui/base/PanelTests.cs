@@ -13,7 +13,10 @@ public sealed class PanelTests : IDisposable
               "children": [
                 { "name": "Btn_close", "components": { "RectTransform": { "anchoredPosition": [-300, 0] }, "Image": {} } },
                 { "name": "Pad", "components": { "RectTransform": { "sizeDelta": [300, 300] }, "Image": {} } },
-                { "name": "Switch", "components": { "RectTransform": { "anchoredPosition": [300, 0] }, "Image": {}, "Toggle": {} } }
+                {
+                  "name": "Switch",
+                  "components": { "RectTransform": { "anchoredPosition": [300, 0] }, "Image": {}, "Toggle": {} }
+                }
               ]
             }
             """);
@@ -70,7 +73,8 @@ public sealed class PanelTests : IDisposable
                 rig.Step(2, 1);
             }
             var bundles = CoreMgr.assetBundle;
-            return (Bundle.GetAllLoaded().Length, bundles.ReferencesOf("ui/shop.vantar3d"), bundles.ReferencesOf("music/ui.vantar3d"),
+            return (Bundle.GetAllLoaded().Length,
+                bundles.ReferencesOf("ui/shop.vantar3d"), bundles.ReferencesOf("music/ui.vantar3d"),
                 rig.Lua.ReferenceCount, rig.Lua.ObjectCount, screen.Device.ObjectCount);
         }
     }

@@ -12,10 +12,15 @@ public sealed class SortingTests : IDisposable
     {
         var root = TestContent.Spawn("""
             {
-              "components": { "Canvas": {}, "UIDepth": { "_order": 1000, "offsetOrder": 7, "_isUIView": true, "noticeChild": true } },
+              "components": {
+                "Canvas": {},
+                "UIDepth": { "_order": 1000, "offsetOrder": 7, "_isUIView": true, "noticeChild": true }
+              },
               "children": [{
                 "name": "Window",
-                "components": { "UIDepth": { "_order": 100, "offsetOrder": 3, "_isUIView": true, "_autoFindParentCanvas": true } },
+                "components": {
+                  "UIDepth": { "_order": 100, "offsetOrder": 3, "_isUIView": true, "_autoFindParentCanvas": true }
+                },
                 "children": [{
                   "name": "Effect",
                   "components": { "UIDepth": { "_order": 10, "offsetOrder": 5, "_autoFindParentCanvas": true } },
