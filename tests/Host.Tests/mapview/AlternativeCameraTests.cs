@@ -76,6 +76,23 @@ public sealed class AlternativeCameraTests : IDisposable
         Assert.Equal(9.88f, camera.OrthographicSize, 0.001f);
     }
 
+    [Fact]
+    public void TheWheelZoomsThePlainCameraUnlessTheMouseIsOverTheUI()
+    {
+        UIBuilder.NewCanvas().Child(600, 300).Painted();
+        Assert.Equal(7.2f, SizeAfterWheelAt(new Vector2(630, 330)));
+        Assert.InRange(SizeAfterWheelAt(new Vector2(100, 100)), 1, 7);
+
+        float SizeAfterWheelAt(Vector2 position)
+        {
+            rig.Engine.Input.MoveMouse(position);
+            rig.Engine.Input.Scroll(Vector2.UnitY);
+            rig.Step();
+            new AndroidTouch().ScrollWheel();
+            return camera.OrthographicSize;
+        }
+    }
+
     private void Touch(int finger, TouchPhase phase, float x)
     {
         rig.Engine.Input.SetTouch(finger, phase, new Vector2(x, 300));

@@ -20,6 +20,7 @@ public sealed class BatchingTests
         Place(40, Sprite.Create(atlas, new Rect(10, 0, 10, 10), Vector2.Zero, 1)).FlipX = true;
         Place(70, PixelRig.SolidSprite(Color.Red));
         Place(25, Sprite.Create(atlas, new Rect(0, 0, 4, 4), Vector2.Zero, 1)).SharedMaterial = Material.DefaultSprite;
+        Place(55, Sprite.Create(atlas, new Rect(0, 0, 4, 4), Vector2.Zero, 1)).SceneObject.SetActive(false);
         var sprites = rig.Draw();
         Assert.InRange(sprites.Count(Color.Black), 0, 200 * 200 - 1200);
 

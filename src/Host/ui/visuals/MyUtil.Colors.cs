@@ -24,12 +24,8 @@ public static partial class MyUtil
 
     public static void SetImgColor(Image image, Color color) => image.Color = color;
 
-    /// <summary>Reads "#rrggbb" and its kin, or a colour's name. Anything else is white.</summary>
-    public static Color ConvertColor(string text)
-    {
-        _ = Color.TryParse(text, out var color);
-        return color;
-    }
+    /// <summary>Reads "#rrggbb" and its kin, or a colour's name. Anything else is all zeros.</summary>
+    public static Color ConvertColor(string? text) => Color.TryParse(text, out var color) ? color : Color.Clear;
 
     /// <summary>Colours the object's outline; the digits come without a "#".</summary>
     public static void SetLineColor(string color, SceneObject obj)

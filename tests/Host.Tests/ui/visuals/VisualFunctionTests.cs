@@ -36,6 +36,7 @@ public sealed class VisualFunctionTests : IDisposable
 
         MyUtil.SetLineColor('00ff00', white.sceneObject)
         eq(part('White', Engine.Outline).effectColor.g, 1)
+        eq(MyUtil.ConvertColor('red').r, 1) eq(MyUtil.ConvertColor('#no').a, 0)
         fails('no outline', MyUtil.SetLineColor, '00ff00', panel)
         fails('no movement type 3', MyUtil.SetScrollRectMovementType, panel:GetComponent(Engine.ScrollView), 3)
         MyUtil.SetLayerMask(panel, 'Default') eq(hidden.sceneObject.layer, 0)
@@ -59,6 +60,34 @@ public sealed class VisualFunctionTests : IDisposable
             """);
         Assert.Empty(rig.Errors);
     }
+
+    [Fact]
+    public void FillsScrollsAndMovesArriveAndCallBack()
+    {
+        UIBuilder.NewCanvas().Child().Scrolling(Axis.Vertical, 500).Name = "List";
+        rig.Run("""
+            image, list = panel:GetComponent(Engine.Image), Engine.SceneObject.Find('List'):GetComponent(Engine.ScrollView)
+            MyUtil.RunFillmount(image, 1, 0.25, nil, count)
+            MyUtil.RunScrollRect(list, 1, 0.5, nil, count, false)
+            MyUtil.RunScrollRect2(white.transform, 1, Engine.Vector3.New(3, 4, 0), nil, count)
+            MyUtil.RunScrollRect3(red.transform, 1, Engine.Vector3.New(5, 6, 0), nil, nil)
+            """);
+        rig.StepSeconds(1.1);
+        rig.Run("""
+            eq(calls, 3) eq(image.fillAmount, 0.25) eq(list.verticalPosition, 0.5)
+            eq(white.transform.position.y, 4) eq(red.transform.localPosition.y, 6)
+            """);
+    }
+
+    [Fact]
+    public void AMissingGraphicIsIgnoredButAMissingObjectIsAnError() => rig.Run("""
+        Engine.Object.DestroyImmediate(red.sceneObject)
+        MyUtil.Gray(nil, true) MyUtil.Gray(red, true) MyUtil.GrayRaw(nil, true) MyUtil.Black(nil)
+        MyUtil.SetSpriteMaskInteraction(nil) MyUtil.SpriteRendererToRawImag(nil) MyUtil.SetMeshRendererLayer(nil, 1)
+        eq(MyUtil.GetUIMaterial(nil), nil)
+        fails('MyUtil.maskInteractionInSide', MyUtil.maskInteractionInSide, nil)
+        fails('MyUtil.GrayAll', MyUtil.GrayAll, nil, true)
+        """);
 
     [Fact]
     public void PathsAndSpringsEndWhereTheyShould()

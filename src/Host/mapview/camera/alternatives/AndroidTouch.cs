@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 /// <summary>The plainest pan and pinch for the main camera. Its owner sets <see cref="isReady"/> and steps it.</summary>
 public sealed class AndroidTouch
@@ -41,7 +42,8 @@ public sealed class AndroidTouch
 
     public void ScrollWheel()
     {
-        if (!MyUtil.IsPointerOverUIObject() && Camera.Main is { } camera)
+        // MyUtil's test follows only a touch, and the wheel turns without one.
+        if (!EventSystem.IsPointerOverUI() && Camera.Main is { } camera)
             Resize(camera, camera.OrthographicSize + CameraGeometry.WheelZoom);
     }
 

@@ -16,8 +16,10 @@ public sealed class GridMesh : Behaviour
     /// <summary>Builds the mesh of the sprites that are showing now, and switches them off.</summary>
     public void UpdateGeometry()
     {
+        // A child that someone else has switched off draws nothing, so it stays out of the mesh.
+        var batched = uplist.ToHashSet();
         uplist.Clear();
-        foreach (var child in Transform.Children.ToArray())
+        foreach (var child in Transform.Children.ToArray().Where(Shows))
         {
             if (child.GetComponentInChildren<SpriteRenderer>() is not { Enabled: true, Sprite.Texture: { } texture } renderer
                 || DrawCallFor(renderer.Material, texture) is not { } call)
@@ -30,6 +32,8 @@ public sealed class GridMesh : Behaviour
 
         foreach (var call in customDrawCalls.Values)
             call.OrNull()?.UpdateGeometry();
+
+        bool Shows(Transform child) => child.SceneObject.ActiveSelf || batched.Contains(child.SceneObject);
     }
 
     /// <summary>Builds again, with the sprites of the last build.</summary>
