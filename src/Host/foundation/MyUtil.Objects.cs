@@ -1,5 +1,5 @@
 // Scene objects, components and memory.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     public static void SetPosition(Transform trans, float x, float y, float z) => trans.Position = new Vector3(x, y, z);
 

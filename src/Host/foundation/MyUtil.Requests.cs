@@ -3,7 +3,7 @@ using Engine.Web;
 using ProtoBuf;
 
 // Web requests and messages, for any result type.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>Decodes one Protocol Buffers message. No bytes count as an empty message.</summary>
     [LuaHidden]

@@ -3,7 +3,7 @@ using System.IO.Compression;
 using System.Text;
 
 // Gzip for bytes, and for texts as Base64.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     private const int GzipFrameBytes = 18;
 

@@ -1,7 +1,7 @@
 using System.Text;
 
 // Digests and the text scrambler.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>The MD5 of a file, or an empty text when it cannot be read.</summary>
     public static string md5file(string? file)

@@ -1,7 +1,7 @@
 using System.Text;
 
 // Compact values that the game server packs into texts, and texts of binary digits.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>Unpacks two numbers from each pair of characters, as first × 100 + second.</summary>
     public static List<int>? GetBytesToArray(string value, int offset1, int offest2)

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 
 // Blocking file operations. A `str` is a name under the data root; every other path is a full one.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     public static bool CheckHasFile(string str) => File.Exists(DataPath + str);
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
 // Random numbers and weighted picks.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.</summary>
     [LuaHidden]

@@ -1,7 +1,7 @@
 using System.Globalization;
 
 // Distances, vector conversions and bit flags.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>The distance in the X-Z plane.</summary>
     public static float GetMagnitude(Vector3 v1, Vector3 v2) => MathF.Sqrt(VectorUtil.PlaneSqrMagnitude(v1, v2));

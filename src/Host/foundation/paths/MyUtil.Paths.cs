@@ -1,6 +1,6 @@
 /// <summary>The utility library of the host and the scripts. This file: where content lives. Folders end with "/".</summary>
 [LuaExport]
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>The data root: the writable folder of everything downloaded, extracted or saved.</summary>
     public static string DataPath => PathUtil.DataRoot(

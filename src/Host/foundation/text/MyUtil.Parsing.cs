@@ -1,7 +1,7 @@
 using System.Globalization;
 
 // Numbers as texts, and the number lists that config texts carry.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>Puts the pad in front of the number until the text is at least <paramref name="len"/> long.</summary>
     public static string NumToStrLen(long num, int len, string? leftChar = "0")

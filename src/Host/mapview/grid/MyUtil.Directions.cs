@@ -1,10 +1,7 @@
 // Directions and steps on the map.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
-    /// <summary>
-    /// The direction in which <paramref name="from"/> lies as seen from <paramref name="to"/>; NaN when they
-    /// meet.
-    /// </summary>
+    /// <summary>The direction of <paramref name="from"/> as seen from <paramref name="to"/>; NaN when they meet.</summary>
     public static float Angle_360(Vector3 from, Vector3 to)
     {
         var (dx, dy) = (from.X - to.X, from.Y - to.Y);

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 // The isometric grid. With the default shifts, the centre of cell (x, y) is (1.27 (x + y), 0.73 (y - x)) in the map's space.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>A cell's height over its width.</summary>
     private const float parameter1 = 0.5748032f;

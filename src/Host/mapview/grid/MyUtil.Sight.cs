@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 // What the main camera, or an object, can see.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>Whether a point is in front of the main camera, with both viewport coordinates from -addx to addy.</summary>
     public static bool CheckIsInView(Vector3 point, float addx, float addy) =>
@@ -10,10 +10,7 @@ public static partial class MyUtil
 
     public static bool CheckIsInView(float x, float y, float z) => CheckIsInView(new Vector3(x, y, z), 0, 1);
 
-    /// <summary>
-    /// Whether an object is within the distance in the X-Z plane and in the cone. An inactive one ends the
-    /// search.
-    /// </summary>
+    /// <summary>Whether an object is within the X-Z distance and in the cone. An inactive one ends the search.</summary>
     public static bool CheckAroundObject(Transform center, float distance, float angle, List<Transform> objects) => objects
         .TakeWhile(each => each.SceneObject.ActiveInHierarchy)
         .Any(each => GetMagnitude(each.Position, center.Position) <= distance && IsInCone(center, angle, each));

@@ -4,7 +4,7 @@ using Engine.Web;
 using Dns = System.Net.Dns;
 
 // Requests run on the main-thread dispatcher's object, so they outlast a change of scene.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     private const float PostTimeoutSeconds = 5;
 

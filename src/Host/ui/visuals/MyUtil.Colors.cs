@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.UI;
 
 // Colour and alpha over whole trees.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>Sets the alpha of each sprite and of its own material, so it counts twice in the picture.</summary>
     public static void SetSpriteAlpha(SceneObject obj, float alpha) => RecolorSprites(obj, old => old with { A = alpha });

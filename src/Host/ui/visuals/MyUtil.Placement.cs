@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.UI;
 
 // Placing and measuring UI elements.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>The point of a rectangle that lies over a world position. An overlay canvas has no UI camera.</summary>
     public static Vector2 WorldToUIPoint(Camera worldCamera, Vector3 position, RectTransform parent, Camera? uiCamera) =>

@@ -2,7 +2,7 @@ using Engine.Animation;
 using Engine.UI;
 
 // Whether the pointer is over the UI.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     private static readonly List<RaycastResult> PointerHits = [];
 

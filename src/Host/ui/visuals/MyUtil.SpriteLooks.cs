@@ -2,7 +2,7 @@ using Engine.Particles;
 using Engine.Rendering;
 
 // Gray, black and white looks of sprites and particles. docs/looks.md lists the shaders and materials.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>Grays or ungrays a sprite, and makes it opaque either way.</summary>
     public static void Set2DGray(SpriteRenderer sprite, bool isGray)

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 
 // Textures, and what the device calls itself.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>Has a canvas draw the sprites of a tree, in place of their renderers.</summary>
     public static void SpriteRendererToRawImag(SceneObject? obj)

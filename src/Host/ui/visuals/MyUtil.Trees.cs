@@ -4,7 +4,7 @@ using Engine.Physics;
 using Engine.Rendering;
 
 // Searching and switching trees. A search covers an object and its active descendants.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     /// <summary>Switches every descendant, the children before their parents, and the object itself last.</summary>
     public static void SetActiveAndChild(Transform trans, bool active)

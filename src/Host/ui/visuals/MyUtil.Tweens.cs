@@ -3,7 +3,7 @@ using Engine.Tweening;
 using Engine.UI;
 
 // Small tweens for scripts. Each Run function kills the tween that it is given, and calls back when the new one completes.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     public static Tween RunFillmount(Image image, float time, float percent, Tween? tween, LuaFunction? cb) =>
         Replace(tween, cb, () => Tweens.Fill(image, percent, time));

@@ -4,7 +4,7 @@ using Engine.UI;
 using Quorrin.UI;
 
 // Gray, black and old-photo looks of UI graphics. docs/looks.md lists the shaders and materials.
-public static partial class MyUtil
+public sealed partial class MyUtil
 {
     private const string GrayShader = "MyShader/Gray";
     private const string HalfGrayShader = "MyShader/HalfGray";
