@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using MyBezier;
 
 public sealed class FlightTests : MapTest
@@ -42,6 +43,14 @@ public sealed class FlightTests : MapTest
             places.Select(curve.Interpolate));
         Assert.Equal(default, curve.Interpolate(3, 0));
         ExpectErrors(1, "fromIndex out of bounds");
+
+        var ends = new List<SceneObject?> { new(), null, new() };
+        ends[2]!.Transform.Position = new(4, 0, 0);
+        var drawn = new SceneObject().AddComponent<DrawCurveTest>();
+        drawn.objects = ends;
+        Rig.Step();
+        var line = drawn.GetComponent<LineRenderer>()!;
+        Assert.Equal((100, new Vector3(2, 0, 0)), (line.PositionCount, line.GetPosition(50)));
 
         var path = new ParabolaPath(default, new(4, 0, 0), height: 2, gravity: -4) { isClampStartEnd = true, Time = 9 };
         Assert.Equal((new Vector3(2, 2, 0), path.End, new Vector3(2, -4, 0)), (path.Top, path.Position, path.Velocity));

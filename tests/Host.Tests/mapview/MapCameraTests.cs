@@ -61,6 +61,13 @@ public sealed class MapCameraTests : MapTest
             cam:MoveToTarget(gone)
             """, 0.1, "at(eye.position, 2, 3, -50) eq(cam.GetCamera.orthographicSize, 5)");
         ExpectErrors(4, "The map camera");
+
+        foreach (var time in new[] { "0.1", "0", "0 / 0" })
+        {
+            Run($"cam:SetNowPos(V3(0, 0, 0), 5) eye.position = V3(0 / 0, 0, 0) cam:SetNowPos(1, 1, 8, {time})", 0.2);
+            Run("at(eye.position, 1, 1, -50) near(cam.GetCamera.orthographicSize, 8) eye.position = V3(9, 0, -50)");
+            Run("", 0.02, "at(eye.position, 8.01, 0)");
+        }
     }
 
     [Fact]
@@ -114,5 +121,20 @@ public sealed class MapCameraTests : MapTest
             events.Clear();
         }
         Run("eq(up, 330)");
+    }
+
+    [Fact]
+    public void AFingersPressIsAlsoTheMousesButItMovesAndLiftsOnce()
+    {
+        new SceneObject().AddComponent<InputMgr>();
+        Run("""
+            for _, name in ipairs { 'Down', 'Over', 'Up' } do
+                Game['OnMouse' .. name .. 'Event'] = function(p) note(name .. (p and (p.z and '3' or '2') or ''))() end
+            end
+            """);
+        Touch((1, Began, 300, 300));
+        Touch((1, Moved, 305, 300));
+        Touch((1, Ended, 305, 300));
+        Run("hear('Down2 Down3 Over2 Up')");
     }
 }

@@ -4,6 +4,7 @@ public sealed class MapGridTests : MapTest
 {
     [Fact]
     public void PointsFindTheirCellsDirectionsAndNeighbours() => Run("""
+        assert(MyUtil.New())
         local map, zero = make(LuaGrid).transform, V3(0, 0, 0)
         at(MyUtil.WorldToGridPoint(0, 0.73, 0, map), 0, 1)
         at(MyUtil.WorldToGridPoint(V3(9, 9, 0), nil), 0, 0)
@@ -65,15 +66,36 @@ public sealed class MapGridTests : MapTest
     }
 
     [Fact]
-    public void LockedSpritesChangeMaterialAndLayer() => Run("""
-        Engine.SortingLayers.names = { 'Default', 'walllock', 'wallunlock', 'suplock' }
-        local tree = spawn('Tree', LuaItem).sceneObject
-        local sprite = tree:GetComponentInChildren(Engine.SpriteRenderer)
-        local function is(material, layer) eq(sprite.sharedMaterial.name, material) eq(sprite.sortingLayer, layer) end
-        MapMat.Set2DGray2(sprite, true) is('Custom - Texture Super Gray', 'Default')
-        sprite.name = 'Wall'
-        MapMat.Set2DGray1(tree, true, true) is('Custom - Texture Gray', 'walllock')
-        MapMat.Set2DGray1(tree, false, false) is('Custom - Texture Gray', 'walllock')
-        MapMat.Set2DGray2(tree, false, true) is('Custom - Texture', 'wallunlock')
+    public void LockedSpritesFadeAndSodsGoBehindWhatStandsOnThem()
+    {
+        using var screen = new PixelScreen(Rig.Engine, 720, 720);
+        Color32 locked = new(96, 167, 96), stronglyLocked = new(97, 105, 97);
+        Run("""
+            tree = spawn('Tree', LuaItem).sceneObject
+            sprite = tree:GetComponentInChildren(Engine.SpriteRenderer)
+            spawn('Dragon', LuaDragon).transform.position = V3(0, 0, 5)
+            """);
+        Shows("MapMat.Set2DGray2(sprite, true)", stronglyLocked, "Default");
+        Shows("MapMat.Set2DGray1(tree, true, true)", locked, "Default");
+        Shows("MapMat.Set2DGray1(tree, false, false) MapMat.Set2DGray1(nil, false)", locked, "Default");
+        Shows("MapMat.Set2DGray2(tree, false, true)", Color.Green, "Default");
+        Shows("sprite.name = 'sod_2' MapMat.Set2DGray1(sprite, false)", Color.Red, "unlock");
+        Shows("sprite.name = 'Wall' MapMat.Set2DGray1(sprite, true)", Color.Red, "walllock");
+        Shows("sprite.name = 'gridBg(Clone)' MapMat.Set2DGray2(sprite, true)", Color.Red, "suplock");
+
+        void Shows(string code, Color32 color, string layer)
+        {
+            Run(code, 0.02, $"eq(sprite.sortingLayer, '{layer}')");
+            screen.Capture().Expect(360, 360, color);
+        }
+    }
+
+    [Fact]
+    public void ACloudRevealsItsCell() => Run("""
+        local cloud, cell = make(SpriteCloud), make(LuaGrid)
+        cell:SetMapType('wall') eq(cell.mapType, MapType.obstacle)
+        cell.sceneObject:SetActive(false)
+        cloud.mapGrid = cell cloud:SetUnLock(true)
+        eq(cloud.sceneObject.activeSelf, false) eq(cell.sceneObject.activeSelf, true)
         """);
 }

@@ -23,10 +23,7 @@ public sealed partial class CameraManager
 
     public void SwoopTo(float worldX, float worldY) => SwoopTo(worldX, worldY, 0, 0, 0, 0);
 
-    /// <summary>
-    /// Glides until the point is in the middle of the screen, once the screen's edges are moved by so many
-    /// pixels.
-    /// </summary>
+    /// <summary>Glides until the point is in the middle of a screen whose edges are moved by so many pixels.</summary>
     public void SwoopTo(
         float worldX, float worldY, int screenLeftXDeltaPx, int screenRightXDeltaPx,
         int screenBottomYDeltaPx, int screenTopYDeltaPx)

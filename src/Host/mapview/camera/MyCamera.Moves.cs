@@ -19,7 +19,7 @@ public sealed partial class MyCamera
     /// <summary>Places the camera, and measures the margins from there.</summary>
     public void SetFiset(Vector3 nowpos, float size)
     {
-        if (!Accepts(AtDepth(nowpos), size))
+        if (!Accepts(AtDepth(nowpos)) || !AcceptsSize(size))
             return;
 
         firstPos = AtDepth(nowpos);
@@ -31,7 +31,7 @@ public sealed partial class MyCamera
     /// <summary>Places the camera at once, and centres its bounds there.</summary>
     public void SetNowPos(Vector3 nowpos, float size)
     {
-        if (!Accepts(AtDepth(nowpos), size))
+        if (!Accepts(AtDepth(nowpos)) || !AcceptsSize(size))
             return;
 
         Manager.bounds.Center = _cam.Transform.Position = AtDepth(nowpos);
@@ -43,7 +43,7 @@ public sealed partial class MyCamera
     public void SetNowPos(float curX, float curY, float size, float time = 0.4f)
     {
         var destination = new Vector3(curX, curY, defalutZ);
-        if (!Accepts(destination, size))
+        if (!Accepts(destination) || !AcceptsSize(size))
             return;
 
         Travel(Transform, destination, time, tellsScripts: false);
@@ -67,10 +67,7 @@ public sealed partial class MyCamera
     public void MoveToOffTarget(Transform? target, float movetime = 0.3f, float offposx = 0, float offposy = 0) =>
         MoveToTarget(target, movetime, offposx, offposy);
 
-    /// <summary>
-    /// Moves by an offset. A move beyond the margins stays in place, but takes its time and calls back all the
-    /// same.
-    /// </summary>
+    /// <summary>Moves by an offset. A move beyond the margins stays in place, but takes its time and calls back.</summary>
     public void MoverToAddPos(Vector2 pos, float time = 0.2f)
     {
         var target = AtDepth(Transform.Position + pos.WithZ());
@@ -81,7 +78,7 @@ public sealed partial class MyCamera
     /// <summary>Tweens the size, while pinch and wheel go on working.</summary>
     public void MoverToSize(float size, float time)
     {
-        if (Accepts(Transform.Position, size))
+        if (AcceptsSize(size))
             Tweens.To(() => _cam.OrthographicSize, Resize, size, time).SetTarget(_cam);
     }
 

@@ -102,13 +102,15 @@ public sealed partial class MyCamera : MonoSingleton<MyCamera>
         SetMapUICamerSize();
     }
 
-    private static bool Accepts(Vector3 point, float size = 1)
-    {
-        var sound = point.IsFinite() && float.IsFinite(size) && size > 0;
-        if (!sound)
-            Loger.Error($"The map camera ignores {point} at size {size}: it needs finite numbers and a size above 0.");
+    private static bool Accepts(Vector3 point) => point.IsFinite() || Refuse($"{point}: it needs finite numbers");
 
-        return sound;
+    private static bool AcceptsSize(float size) =>
+        (float.IsFinite(size) && size > 0) || Refuse($"the size {size}: it needs a finite one above 0");
+
+    private static bool Refuse(string what)
+    {
+        Loger.Error($"The map camera ignores {what}.");
+        return false;
     }
 
     private Vector3 AtDepth(Vector3 point) => point with { Z = defalutZ };

@@ -1,7 +1,4 @@
-/// <summary>
-/// The pointer as the map camera sees it: the first finger, or else the mouse. It changes only in the camera's
-/// pass.
-/// </summary>
+/// <summary>The map camera's pointer: the first finger, or else the mouse. It changes only in the camera's pass.</summary>
 public static class InputManager
 {
     private const float UnitsPerScreen = 2.5f;
