@@ -101,12 +101,11 @@ public sealed class StateTests : IDisposable
         function.Invoke<float, long, object, double>(1, 2, target);
         lua.SetGlobal("keep", target);
 
-        for (var i = 0; i < 100; i++)
-            function.Call(1f, 2L, target, "text");
-        var warm = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-            function.Call(1f, 2L, target, "text");
-        Assert.Equal(warm, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, TestSupport.Allocations.InSteadyRound(() =>
+        {
+            for (var i = 0; i < 100; i++)
+                function.Call(1f, 2L, target, "text");
+        }));
     }
 
     private sealed class Files(Dictionary<string, string> files) : LuaFileReader

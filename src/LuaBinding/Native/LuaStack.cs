@@ -114,6 +114,13 @@ public readonly unsafe partial struct LuaStack
     /// <summary>Pushes the text as UTF-8.</summary>
     public void PushText(ReadOnlySpan<char> text)
     {
+        // Most texts are short, and the shared pool allocates again after a collection has trimmed it.
+        Span<byte> small = stackalloc byte[256];
+        if (Encoding.UTF8.TryGetBytes(text, small, out var length))
+        {
+            PushBytes(small[..length]);
+            return;
+        }
         var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         PushBytes(buffer.AsSpan(0, Encoding.UTF8.GetBytes(text, buffer)));
         ArrayPool<byte>.Shared.Return(buffer);

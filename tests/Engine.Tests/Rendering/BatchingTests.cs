@@ -12,15 +12,15 @@ public class BatchingTests : DrawingTest
         Array.ForEach(renderers, renderer => renderer.Sprite = sprite);
         renderers[5].Material = new Material(Shader.Find("Sprites/Default"));
         renderers[6].Material.Color = Color.White;
-        Rig.Step(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 10; frame++)
+        Assert.Equal(0, Allocations.InSteadyRound(() =>
         {
-            renderers[frame].Transform.Position += Vector3.UnitZ;
-            Rig.Engine.Step();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                renderers[frame].Transform.Position += Vector3.UnitZ;
+                Rig.Step();
+            }
+        }));
         var last = Graphics.LastFrame;
         Assert.Equal((1, 800, 0), (last.DrawCalls, last.Triangles, last.TextureUploads));
     }

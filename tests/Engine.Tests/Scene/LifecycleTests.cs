@@ -108,11 +108,7 @@ public sealed class LifecycleTests : EngineRig
     public void ASteadyFrameAllocatesNothing()
     {
         new SceneObject().AddComponent<Spinner>();
-        Step(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            Engine.Step();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.InSteadyRound(() => Step(10)));
     }
 
     private sealed class Spinner : Behaviour

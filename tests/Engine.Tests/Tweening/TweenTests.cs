@@ -158,13 +158,7 @@ public sealed class TweenTests : IDisposable
     public void RunningTweensAllocateNothing()
     {
         Tweens.Sequence().Append(MoveTo(1)).Append(Tweens.Path(box, [Vector3.One], 1)).OnUpdate(() => { }).SetLoops(-1);
-        rig.StepSeconds(3);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
-            TweenModule.Current.Update();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.InSteadyRound(() => rig.Step(200)));
     }
 
     private Tween MoveTo(float x) => Tweens.Move(box, new Vector3(x, 0, 0), 1);

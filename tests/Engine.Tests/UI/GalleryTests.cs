@@ -25,9 +25,9 @@ public class GalleryTests
 
         rig.MoveTo(new Vector2(width, height) / 2);
         rig.Step(10);
-        var before = (CanvasSystem.Current.Rebuilds, GC.GetAllocatedBytesForCurrentThread());
-        rig.Step(5);
-        Assert.Equal(before, (CanvasSystem.Current.Rebuilds, GC.GetAllocatedBytesForCurrentThread()));
+        var rebuilds = CanvasSystem.Current.Rebuilds;
+        Assert.Equal(0, Allocations.InSteadyRound(() => rig.Step(3)));
+        Assert.Equal(rebuilds, CanvasSystem.Current.Rebuilds);
         Assert.Empty(rig.Errors);
 
         void Expect(string path, float x, float y, Color32 color)

@@ -72,10 +72,7 @@ public class ListViewTests : UITest
     {
         list.Init(10_000, EveryThirdIsTall);
         (scroll.DecelerationRate, scroll.Velocity) = (1, new(0, 1700));
-        Step(200);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(200);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.InSteadyRound(() => Step(200)));
         Assert.True(list.FirstShownIndex > 150);
     }
 
