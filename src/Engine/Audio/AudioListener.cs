@@ -7,7 +7,7 @@ public sealed class AudioListener : Behaviour
     public static float Volume
     {
         get => AudioModule.Current.Volume;
-        set => AudioModule.Current.Volume = AudioModule.Unit(value);
+        set => AudioModule.Current.Volume = MathUtil.Saturate(value);
     }
 
     protected override void OnEnable() => AudioModule.Current.Listeners.Add(this);

@@ -14,9 +14,6 @@ public sealed class AudioModule : EngineModule
 
     internal List<AudioListener> Listeners { get; } = [];
 
-    /// <summary>Clamps to 0..1, and takes NaN for 0, since one NaN would silence the whole mix.</summary>
-    internal static float Unit(float value) => value > 0 ? Math.Min(value, 1) : 0;
-
     internal Voice Play(AudioSource source, AudioClip clip, bool loop, float scale)
     {
         clip.LoadAudioData();

@@ -17,7 +17,7 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    public float Volume { get; set => field = AudioModule.Unit(value); } = 1;
+    public float Volume { get; set => field = MathUtil.Saturate(value); } = 1;
 
     public bool Mute { get; set; }
 
@@ -38,7 +38,7 @@ public sealed class AudioSource : Behaviour
     public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>From 0, the same everywhere, to 1, panned and weakened by where it stands from the listener.</summary>
-    public float SpatialBlend { get; set => field = AudioModule.Unit(value); }
+    public float SpatialBlend { get; set => field = MathUtil.Saturate(value); }
 
     /// <summary>A spatial sound is at full volume within this distance, and half as loud at twice the distance.</summary>
     public float MinDistance { get; set; } = 1;
@@ -56,7 +56,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Plays a clip once, over whatever this source plays.</summary>
-    public void PlayOneShot(AudioClip? clip, float volumeScale = 1) => Begin(clip, loop: false, AudioModule.Unit(volumeScale));
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1) => Begin(clip, loop: false, MathUtil.Saturate(volumeScale));
 
     public void Stop() => AudioModule.Current.Stop(this);
 
@@ -74,7 +74,7 @@ public sealed class AudioSource : Behaviour
         var offset = Transform.Position - listener.Position;
         var pan = Vector3.Dot(offset.Normalized(), listener.Right);
         var nearness = offset.Length() <= MinDistance ? 1 : MinDistance / offset.Length();
-        var spatial = new Vector2(AudioModule.Unit(1 - pan), AudioModule.Unit(1 + pan)) * AudioModule.Unit(nearness);
+        var spatial = new Vector2(MathUtil.Saturate(1 - pan), MathUtil.Saturate(1 + pan)) * MathUtil.Saturate(nearness);
         return Vector2.Lerp(flat, flat * spatial, SpatialBlend);
     }
 

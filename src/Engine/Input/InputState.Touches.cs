@@ -19,6 +19,10 @@ public sealed partial class InputState
 
     private bool TryTouch(long finger, TouchPhase phase, Vector2 position)
     {
+        // A press may take the focus from a text field, which must first get what was typed before it.
+        if (phase == TouchPhase.Began && TypedText.Length > 0)
+            return false;
+
         var index = touches.FindIndex(each => each.Finger == finger);
         if (index < 0)
         {

@@ -12,6 +12,9 @@ public static class MathUtil
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
+    /// <summary>Like <see cref="Clamp01"/>, but takes NaN for 0: one NaN would spoil a whole mesh or mix.</summary>
+    public static float Saturate(float value) => value > 0 ? Math.Min(value, 1) : 0;
+
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);

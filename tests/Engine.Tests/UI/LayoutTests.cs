@@ -23,6 +23,28 @@ public class LayoutTests : UITest
         Assert.Equal(new Rect(110, 365, 580, 30), bar.Area());
     }
 
+    [Fact]
+    public void ACanvasGetsItsOwnRectangleBackOnceItIsNestedOrInTheWorld()
+    {
+        const string Panel = """{ "components": { "RectTransform": { "sizeDelta": [200, 80] }, "Canvas": {} } }""";
+        var (nested, sign) = (TestContent.Spawn(Panel).Transform, TestContent.Spawn(Panel).GetComponent<Canvas>()!);
+        Step();
+        nested.SetParent(Canvas.Transform, keepWorldPosition: false);
+        sign.Mode = CanvasMode.World;
+        Assert.Equal((new Rect(540, 320, 200, 80), new Rect(-100, -40, 200, 80)), (nested.Area(), sign.Area()));
+    }
+
+    [Fact]
+    public void FadingAndFillingLayNothingOut()
+    {
+        var bar = Canvas.Child().With<VerticalLayout>().Child().Painted();
+        Step();
+        var layouts = CanvasSystem.Current.Layouts.Rebuilds;
+        (bar.Color, bar.FillAmount) = (Color.Red, 0.5f);
+        Step();
+        Assert.Equal((layouts, new Color32(255, 0, 0)), (CanvasSystem.Current.Layouts.Rebuilds, bar.Mesh[0].Color));
+    }
+
     [Theory]
     [InlineData(ScaleMode.Match, 0, 1280, 360)]
     [InlineData(ScaleMode.Match, 1, 2560, 720)]

@@ -2,18 +2,6 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-public enum CanvasMode
-{
-    /// <summary>Fills the screen, over everything that cameras draw. A world unit is a pixel.</summary>
-    Overlay,
-
-    /// <summary>Fills a camera's view and is sorted among its renderers. Without a camera it is an overlay.</summary>
-    Camera,
-
-    /// <summary>Stands in the scene like any other object.</summary>
-    World,
-}
-
 /// <summary>
 /// Draws the graphics below it, parents before children. A canvas inside another takes the outermost one's mode, and is
 /// drawn as a part of it unless it overrides the sorting.
@@ -21,6 +9,9 @@ public enum CanvasMode
 public sealed class Canvas : UIBehaviour, IDrawable
 {
     private float _pixelScale = 1;
+
+    // A canvas fills the screen from the moment it is made, and may get its parent or its mode only afterwards.
+    private (Vector2 Pivot, Vector2 SizeDelta, Vector2 Position, Vector3 Scale, Quaternion Rotation)? _beforeFitting;
 
     public CanvasMode Mode { get; set => Set(ref field, value); }
 
@@ -91,12 +82,16 @@ public sealed class Canvas : UIBehaviour, IDrawable
     internal void Fit()
     {
         if (RootCanvas != this || Mode == CanvasMode.World)
+        {
+            UndoFit();
             return;
+        }
         var camera = EventCamera;
         var pixels = camera is null ? new Vector2(Screen.Width, Screen.Height) : new(camera.PixelWidth, camera.PixelHeight);
         pixels = Vector2.Max(pixels, Vector2.One);
         var scale = SceneObject.Enabled<CanvasScaler>()?.FactorFor(pixels) ?? 1;
         var rect = RectTransform;
+        _beforeFitting ??= (rect.Pivot, rect.SizeDelta, rect.AnchoredPosition, rect.LocalScale, rect.LocalRotation);
         rect.Pivot = new Vector2(0.5f);
         rect.SizeDelta = pixels / scale;
         rect.LocalScale = new Vector3(camera is null ? scale : scale * 2 * camera.OrthographicSize / pixels.Y);
@@ -130,4 +125,20 @@ public sealed class Canvas : UIBehaviour, IDrawable
     }
 
     protected override void Invalidate() => Fit();
+
+    protected internal override void OnParentChanged()
+    {
+        if (IsActiveAndEnabled)
+            Fit();
+    }
+
+    private void UndoFit()
+    {
+        if (_beforeFitting is not { } own)
+            return;
+        var rect = RectTransform;
+        (rect.Pivot, rect.SizeDelta, rect.AnchoredPosition, rect.LocalScale, rect.LocalRotation) = own;
+        (_beforeFitting, _pixelScale) = (null, 1);
+        rect.ForEachBelow<Graphic>(static graphic => graphic.SetMeshDirty());
+    }
 }

@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>Fades its object and all below it, and switches their input, as one.</summary>
 public sealed class CanvasGroup : UIBehaviour
 {
-    public float Alpha { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+    public float Alpha { get; set => field = MathUtil.Saturate(value); } = 1;
 
     public bool Interactable { get; set => Set(ref field, value); } = true;
 

@@ -1,17 +1,5 @@
 namespace Engine.UI;
 
-public enum ScaleMode
-{
-    /// <summary>Follows the screen's width, its height or something between, as <see cref="CanvasScaler.Match"/> says.</summary>
-    Match,
-
-    /// <summary>The canvas is never smaller than the reference size.</summary>
-    Expand,
-
-    /// <summary>The canvas is never larger than the reference size.</summary>
-    Shrink,
-}
-
 /// <summary>Scales the canvas beside it, so that a screen designed at one size suits any other.</summary>
 public sealed class CanvasScaler : UIBehaviour
 {

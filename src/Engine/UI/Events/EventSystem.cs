@@ -26,6 +26,7 @@ public static class EventSystem
     public static SceneObject? ObjectAt(Vector2 position) => Router.Raycast(position).SceneObject;
 
     /// <summary>Replaces the content of <paramref name="hits"/> with all that lies at a screen position, front to back.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
     public static void RaycastAll(Vector2 position, List<RaycastResult> hits)
     {
         hits.Clear();

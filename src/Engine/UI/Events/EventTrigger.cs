@@ -1,22 +1,5 @@
 namespace Engine.UI;
 
-public enum EventKind
-{
-    PointerEnter,
-    PointerExit,
-    PointerDown,
-    PointerUp,
-    PointerClick,
-    InitializePotentialDrag,
-    BeginDrag,
-    Drag,
-    EndDrag,
-    Scroll,
-    Select,
-    Deselect,
-    UpdateSelected,
-}
-
 /// <summary>Takes every kind of event for its object and hands it to listeners, unless a subclass handles it.</summary>
 public class EventTrigger : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
     IPointerClickHandler, IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler,

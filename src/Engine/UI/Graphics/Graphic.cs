@@ -18,7 +18,7 @@ public abstract class Graphic : UIBehaviour
     private float _fadeLeft;
     private float _fadeDuration;
 
-    public virtual Color Color { get; set => Set(ref field, value); } = Color.White;
+    public virtual Color Color { get; set => SetLook(ref field, value); } = Color.White;
 
     /// <summary>None draws with the default material.</summary>
     public virtual Material? Material { get; set; }
@@ -97,6 +97,15 @@ public abstract class Graphic : UIBehaviour
 
     /// <summary>Fills the empty mesh, in the rectangle's local space.</summary>
     protected abstract void BuildMesh(MeshBuilder mesh);
+
+    /// <summary>Stores a setting that changes the mesh but not the size, so that animating it lays nothing out.</summary>
+    protected void SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        SetMeshDirty();
+    }
 
     protected void SetFixedSize(Vector2 size)
     {

@@ -2,29 +2,6 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-public enum ImageType
-{
-    Simple,
-
-    /// <summary>The sprite's border keeps its size and the rest is stretched.</summary>
-    Sliced,
-
-    /// <summary>Only a share of the sprite shows.</summary>
-    Filled,
-}
-
-public enum FillMethod
-{
-    FromLeft,
-    FromRight,
-    FromBottom,
-    FromTop,
-
-    /// <summary>Around the centre, from the top.</summary>
-    Clockwise,
-    Anticlockwise,
-}
-
 /// <summary>Shows a sprite, a canvas unit to each of its pixels, or without one a plain colour.</summary>
 public class Image : Graphic, ILayoutElement
 {
@@ -45,7 +22,7 @@ public class Image : Graphic, ILayoutElement
     public FillMethod FillMethod { get; set => Set(ref field, value); }
 
     /// <summary>From 0 to 1.</summary>
-    public float FillAmount { get; set => Set(ref field, value > 0 ? Math.Min(value, 1) : 0); } = 1;
+    public float FillAmount { get; set => SetLook(ref field, MathUtil.Saturate(value)); } = 1;
 
     public override Texture? MainTexture => Shown?.Texture;
 

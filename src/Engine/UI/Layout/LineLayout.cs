@@ -78,7 +78,3 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         }
     }
 }
-
-public sealed class HorizontalLayout() : LineLayout(Axis.Horizontal);
-
-public sealed class VerticalLayout() : LineLayout(Axis.Vertical);

@@ -1,12 +1,5 @@
 namespace Engine.UI;
 
-public enum SizeFit
-{
-    None,
-    Min,
-    Preferred,
-}
-
 /// <summary>Gives its object the size that its text, image or layout group asks for.</summary>
 public sealed class SizeFitter : LayoutController
 {

@@ -1,13 +1,5 @@
 namespace Engine.UI;
 
-/// <summary>What happens when content is moved past its ends.</summary>
-public enum ScrollMovement
-{
-    Unrestricted,
-    Elastic,
-    Clamped,
-}
-
 /// <summary>Moves content behind a viewport by drag, wheel and scrollbars. A mask on the viewport hides the rest.</summary>
 public class ScrollView : UIBehaviour, IPotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {

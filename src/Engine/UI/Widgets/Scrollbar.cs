@@ -11,15 +11,15 @@ public class Scrollbar : TrackWidget
         get => _value;
         set
         {
-            if (Set(ref _value, Unit(value)))
+            if (Set(ref _value, MathUtil.Saturate(value)))
                 OnValueChanged.Invoke(_value);
         }
     }
 
     /// <summary>The share of the track that the handle covers.</summary>
-    public float Size { get; set => Set(ref field, Unit(value)); } = 0.2f;
+    public float Size { get; set => Set(ref field, MathUtil.Saturate(value)); } = 0.2f;
 
-    public void SetValueSilently(float value) => Set(ref _value, Unit(value));
+    public void SetValueSilently(float value) => Set(ref _value, MathUtil.Saturate(value));
 
     protected override void Invalidate()
     {
@@ -33,6 +33,4 @@ public class Scrollbar : TrackWidget
         if (Size < 1)
             Value = (share - Size / 2) / (1 - Size);
     }
-
-    private static float Unit(float value) => value > 0 ? Math.Min(value, 1) : 0;
 }

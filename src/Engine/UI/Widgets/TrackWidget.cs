@@ -1,13 +1,5 @@
 namespace Engine.UI;
 
-public enum TrackDirection
-{
-    LeftToRight,
-    RightToLeft,
-    BottomToTop,
-    TopToBottom,
-}
-
 /// <summary>A widget whose value is set by moving a handle along a track, which is the handle's parent.</summary>
 public abstract class TrackWidget : Selectable, IPotentialDragHandler, IDragHandler
 {

@@ -44,7 +44,7 @@ public sealed class RichTextTests : IDisposable
         Assert.Equal((12, 120, 131, 20, 31), (link.Id, link.StartIndex, link.EndIndex, link.NewStartIndex, link.NewEndIndex));
         Assert.Equal((164, 32), (sprite.Index, sprite.NewIndex));
 
-        Assert.Throws<OverflowException>(() => label.text = "[-99999999999#x]");
+        Assert.Throws<OverflowException>(() => label.text = "[-2147483648#x]");
         Assert.Equal(["red"], SpritesOf(label));
         (label.isUseAllSpriteOfAtals, label.m_spriteNameList, label.text) = (false, ["green"], "[#red][#green]");
         Assert.StartsWith("[#red]<quad", label.text);

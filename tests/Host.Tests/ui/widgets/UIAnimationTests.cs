@@ -74,6 +74,7 @@ public sealed class UIAnimationTests : EngineRig
     {
         var effect = new SceneObject().AddComponent<ScreenClickEffect>();
         effect.cam = new SceneObject().AddComponent<Camera>();
+        effect.cam.Transform.Position = new Vector3(0, 0, -10);
         effect.click_ps = new SceneObject().AddComponent<ParticleSystem>();
         effect.ps_parent_ts = effect.click_ps.Transform;
         effect.click_ps.Stop();

@@ -42,13 +42,19 @@ public partial class RichText
             var before = inputText[cursor..match.Index];
             _textBuilder.Append(before);
             visible += 4 * ReplaceRichText(before).Length;
-            visible += number < 0 ? AppendLink(checked(-number), name, visible) : AppendSprite(name, visible);
+            visible += number < 0 ? AppendLink(-number, name, visible) : AppendSprite(name, visible);
             cursor = match.Index + match.Length;
         }
         return _textBuilder.Append(inputText.AsSpan(cursor)).ToString();
     }
 
-    private static int NumberOf(Match tag) => tag.Groups[1].ValueSpan is "" or "-" ? 0 : int.Parse(tag.Groups[1].ValueSpan);
+    // The sign is applied afterwards, so that the one number which has no positive id overflows here too.
+    private static int NumberOf(Match tag) => tag.Groups[1].ValueSpan switch
+    {
+        "" or "-" => 0,
+        ['-', .. var digits] => -int.Parse(digits),
+        var digits => int.Parse(digits),
+    };
 
     private bool IsAllowedSprite(string name) => spriteAtlas.IsAlive()
         && (isUseAllSpriteOfAtals ? spriteAtlas.GetSprite(name) is not null : m_spriteNameList.Contains(name));

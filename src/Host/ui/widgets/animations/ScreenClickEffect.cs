@@ -17,7 +17,7 @@ public class ScreenClickEffect : Behaviour
     {
         if (!Input.GetButtonDown("Fire1"))
             return;
-        ps_parent_ts!.Position = cam!.ScreenToWorldPoint(new Vector3(Input.MousePosition, 0));
+        ps_parent_ts!.Position = cam!.ScreenToWorldPoint(new Vector3(Input.MousePosition, 0)) with { Z = 0 };
         click_ps!.Play();
     }
 }

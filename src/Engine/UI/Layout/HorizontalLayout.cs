@@ -1,0 +1,3 @@
+namespace Engine.UI;
+
+public sealed class HorizontalLayout() : LineLayout(Axis.Horizontal);

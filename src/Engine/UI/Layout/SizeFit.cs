@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+public enum SizeFit
+{
+    None,
+    Min,
+    Preferred,
+}

@@ -1,0 +1,9 @@
+namespace Engine.UI;
+
+public enum TrackDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}
