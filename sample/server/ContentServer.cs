@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -7,11 +8,15 @@ using Microsoft.Extensions.FileProviders;
 
 namespace SampleServer;
 
-/// <summary>Serves published content below /web_wmz, and takes start-up pings and error logs below /report.</summary>
+/// <summary>
+/// Serves published content below /web_wmz, takes start-up pings and error logs below /report, and is an object store below
+/// /storage, which keeps its objects in memory and checks no signature.
+/// </summary>
 public sealed class ContentServer : IAsyncDisposable
 {
     private readonly WebApplication app;
     private readonly TextWriter log;
+    private readonly ConcurrentDictionary<string, byte[]> objects = [];
 
     private ContentServer(string folder, int port, TextWriter log)
     {
@@ -28,6 +33,8 @@ public sealed class ContentServer : IAsyncDisposable
         });
         app.MapGet("/report/setSetp", TakePing);
         app.MapPost("/report/saveClientLog", TakeErrorLog);
+        app.MapPut("/storage/{**name}", Store);
+        app.MapGet("/storage/{**name}", Fetch);
     }
 
     /// <summary>Where the server listens, without a trailing slash.</summary>
@@ -42,6 +49,16 @@ public sealed class ContentServer : IAsyncDisposable
     }
 
     public ValueTask DisposeAsync() => app.DisposeAsync();
+
+    private async Task Store(string name, HttpRequest request)
+    {
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        objects[name] = body.ToArray();
+        await log.WriteLineAsync($"server: stored {body.Length} bytes as {name}");
+    }
+
+    private IResult Fetch(string name) => objects.TryGetValue(name, out var bytes) ? Results.Bytes(bytes) : Results.NotFound();
 
     private Task TakePing(HttpContext context)
     {

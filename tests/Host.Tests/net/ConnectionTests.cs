@@ -165,6 +165,16 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AScriptsHandlerIsKeyedByTheLowBitsAndCanBeRemoved()
+    {
+        rig.Run("net:AddMessageAction(65536 + 7, hear) net:AddMessageAction(8, hear) net:RemoveMessageAction(8, hear)");
+        foreach (var command in (ushort[])[7, 8])
+            GameNetManager.ins.netHandler.OnNetRecv(command, 0, null, debug: false);
+
+        Assert.Equal([7], rig.Eval<int[]>("heard"));
+    }
+
+    [Fact]
     public void AFloodPausesReadingAndLosesNothing()
     {
         const int Count = 100_000;

@@ -48,6 +48,19 @@ public sealed class ContractTests
         Assert.Equal([2], MyUtil.Deserialize<GMsg_11006004>([0x12, 1, 1, 0x12, 1, 2]).camp!);
     }
 
+    [Fact]
+    public void HostileBodiesFailWithoutAHugeAllocation()
+    {
+        // Text, bytes and an unknown field that each claim a gigabyte, and groups nested to the size of a frame.
+        byte[] gigabyte = [0xFF, 0xFF, 0xFF, 0xFF, 0x03];
+        byte[][] bodies =
+            [[0x0A, .. gigabyte], [0x12, .. gigabyte], [0x7A, .. gigabyte], [.. Enumerable.Repeat<byte>(0x7B, 65000)]];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.All(bodies, body => Assert.ThrowsAny<Exception>(() => MyUtil.Deserialize<GMsg_11006004>(body)));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 20);
+    }
+
     /// <summary>Gives every field a value other than its default, and answers the same in the compiler's text form.</summary>
     private static string Fill(object contract) => string.Concat(contract.GetType().GetProperties().Select(field =>
     {

@@ -17,6 +17,7 @@ public sealed class HttpTests : IDisposable
     public void AGetGivesTheTextOrAnError()
     {
         web.On("/here", Answer.Text("a+b"));
+        rig.Run("MyUtil.LuaHttpRequestGetText(url .. '/here') MyUtil.LuaHttpPostText(url .. '/here', 'no callback')");
         rig.Run("MyUtil.LuaHttpRequestGetText(url .. '/here', both)");
         rig.Expect("nil|a+b");
         rig.Run("MyUtil.LuaHttpRequestGetText(url .. '/gone', function(error, text) both(error:match('404'), text) end)");

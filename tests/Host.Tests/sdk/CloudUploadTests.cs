@@ -21,7 +21,7 @@ public sealed class CloudUploadTests : SdkTest
     public void AnUploadArrivesAsUtf8UnderAValidSignature()
     {
         Init("old-region", "old-bucket");
-        Lua("PutAliyuncdn.GetPresignUploadUrl('first', '', nil)");
+        Lua("PutAliyuncdn.GetPresignUploadUrl('first', '')");
         Init("ap-test", "saves");
 
         Assert.True(Upload());
@@ -93,6 +93,26 @@ public sealed class CloudUploadTests : SdkTest
         Assert.Equal("saved", File.ReadAllText(Path.Join(Application.TemporaryCachePath, "my-local-temp-file")));
         Assert.InRange(int.Parse(store.Requests[0].Query["X-Amz-Expires"]), 300, 600);
     }
+
+    [Fact]
+    public void TheSampleServerKeepsAnUpload()
+    {
+        var folder = Application.DataPath;
+        var server = Finish(() => SampleServer.ContentServer.StartAsync(folder, 0, TextWriter.Null));
+        Settings.Current.StorageUrl = server.Address + "/storage";
+        Init();
+
+        Assert.True(Upload());
+
+        using var request = WebRequest.Get(server.Address + "/storage/saves/userdt/1001").Send();
+        Rig.StepUntil(() => request.IsDone, seconds: 0);
+        Assert.Equal("金币=5", request.Text);
+        var stopping = Task.Run(async () => await server.DisposeAsync());
+        Rig.StepUntil(() => stopping.IsCompleted);
+    }
+
+    /// <summary>Blocks, since an await could move the test off the engine's thread.</summary>
+    private static T Finish<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 
     private static string Signature(RecordedRequest request, string scope, string signedHeaders)
     {

@@ -47,7 +47,7 @@ public sealed class PublisherBridgeTests : SdkTest
             ("EntryAdScenario('p', 's')", "entryAdScenario('p', 's')", null),
             ("customerService('e', '{}')", "logEvent('e', '{}')", null),
             ("customerService('e', '{}', 3)", "logEvent('e', '{}')", null),
-            ($"launchPay({Order}, 600, 'x')", "pay('7', 'role', 'product', 'goods', '6', 'CNY', 'order')", null),
+            ($"launchPay({Order}, 600, nil)", "pay('7', 'role', 'product', 'goods', '6', 'CNY', 'order')", null),
             ($"launchPay({Order}, 1, 'x', 'USD')", "pay('7', 'role', 'product', 'goods', '0.01', 'CNY', 'order')", null),
             ($"launchPay({Order}, 2147483647, 'x')", "pay('7', 'role', 'product', 'goods', '21474836.47', 'CNY', 'order')", null),
         ];
@@ -68,6 +68,7 @@ public sealed class PublisherBridgeTests : SdkTest
         Lua("""
             local sdk = SDKCenterMgr
             sdk.initAd(); sdk.initAd('1'); sdk.createTicket(1, 'help'); sdk.ShowFloatViewLocation(0.5, true); sdk.AccountBind()
+            sdk.setConfig(nil, nil); sdk.setLanguage(nil)
             assert(sdk.getConfigKeys() == '' and sdk.GetSystemLanguage() == '' and sdk.IsIphoneX() == false)
             assert(sdk.GetSaftArea() == Engine.Vector4.New(0, 0, 0, 0) and sdk.New())
             assert(not pcall(function() sdk.CallBackFunciton(1, '') end))
@@ -129,6 +130,16 @@ public sealed class PublisherBridgeTests : SdkTest
                 "cancelNotification(3)", "cancelAllNotification()",
             ],
             activity.Calls.Skip(1));
+    }
+
+    [Fact]
+    public void PushCallbacksReachTheComponentButNotTheScripts()
+    {
+        Lua("eq(JPushSDK.instance, JPushSDK.instance) eq(JPushSDK.instance.OnOpenNotification, nil)");
+        JavaBridge.Current.SendMessage("JPushSDK", "OnOpenNotification", "ripe");
+        Rig.Step();
+
+        Assert.Single(Rig.Lines, "recv---openNotification---ripe");
     }
 
     [Fact]

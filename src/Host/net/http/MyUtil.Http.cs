@@ -9,13 +9,13 @@ public sealed partial class MyUtil
     private const float PostTimeoutSeconds = 5;
 
     /// <summary>Gets a text, without retries. Calls back (nil, text) or (error, nil).</summary>
-    public static void LuaHttpRequestGetText(string url, Action<string?, string?>? callback) =>
+    public static void LuaHttpRequestGetText(string url, Action<string?, string?>? callback = null) =>
         MainThreadManager.Instance.StartRoutine(GetData_Coroutine(WebRequest.Get(url), callback, request => request.Text));
 
     /// <summary>
     /// Posts a text, with up to <paramref name="allCount"/> retries. Calls back (decoded answer, true) or (nil, false).
     /// </summary>
-    public static void LuaHttpPostText(string http, string? data, Action<string?, bool>? callback, int allCount = 3) =>
+    public static void LuaHttpPostText(string http, string? data, Action<string?, bool>? callback = null, int allCount = 3) =>
         MainThreadManager.Instance.StartRoutine(
             CheckHttpPostRequestrian(http, data, callback, request => callback?.Invoke(WebDecode(request.Text), true), allCount));
 

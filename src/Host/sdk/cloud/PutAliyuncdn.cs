@@ -7,6 +7,6 @@ public static class PutAliyuncdn
         ObjectPresignUrlModel.Init(endpoint1, accessKeyId1, accessKeySecret1, bucketN);
 
     /// <summary>Uploads a text under a key and says whether that worked. The frame waits for the store's answer.</summary>
-    public static void GetPresignUploadUrl(string urlkey, string data, Action<bool>? callfun) =>
+    public static void GetPresignUploadUrl(string urlkey, string data, Action<bool>? callfun = null) =>
         ObjectPresignUrlModel.getInstance.GetPresignUploadUrl(urlkey, data, callfun);
 }

@@ -19,20 +19,20 @@ public partial class SDKCenterMgr
 
     /// <summary>Starts a purchase. The amount is in cents, and in the one currency whichever the script names.</summary>
     public static void launchPay(
-        string mCpOrderId, string mCpOpenId, string mIapId, string mGoodsName, string mRoleId, string mRoleName,
-        int mRoleLevel, int mRoleCreateTime, int mVipLevel, int mServerId, int mRealCurrencyAmount, string mExtraParams,
-        string mRealCurrencyType = Currency) =>
+        string mCpOrderId, string? mCpOpenId, string mIapId, string mGoodsName, string mRoleId, string? mRoleName,
+        int mRoleLevel, int mRoleCreateTime, int mVipLevel, int mServerId, int mRealCurrencyAmount, string? mExtraParams,
+        string? mRealCurrencyType = Currency) =>
         Sdk.LaunchPay(new PayParams
         {
             mIapId = mIapId,
             mCpOrderId = mCpOrderId,
-            mExtraParams = mExtraParams,
+            mExtraParams = mExtraParams ?? "",
             mRealCurrencyAmount = mRealCurrencyAmount,
             mRealCurrencyType = Currency,
             mServerId = mServerId,
             mRoleId = mRoleId,
-            mCpOpenId = mCpOpenId,
-            mRoleName = mRoleName,
+            mCpOpenId = mCpOpenId ?? "",
+            mRoleName = mRoleName ?? "",
             mRoleCreateTime = mRoleCreateTime,
             mRoleLevel = mRoleLevel,
             mVipLevel = mVipLevel,
@@ -64,13 +64,13 @@ public partial class SDKCenterMgr
     public static string? GetPhoneNotchInfo() => Sdk.GetPhoneNotchInfo();
 
     public static void CreateGameUserInfo(
-        string server_id, string server_name, string player_id, string player_name, string player_level, string vip_level) =>
+        string server_id, string? server_name, string player_id, string player_name, string player_level, string vip_level) =>
         Sdk.CreateGameUserInfo(server_id, server_name, player_id, player_name, player_level, vip_level);
 
     public static void UploadGameUserInfo(
-        string server_id, string server_name, string player_id, string player_name, string player_level,
+        string server_id, string? server_name, string player_id, string player_name, string player_level,
         string player_vip_level, string player_accound_id, string player_all_spent, string player_month_spent,
-        string game_version, string game_res_version) =>
+        string? game_version, string? game_res_version) =>
         Sdk.UploadGameUserInfo(
             server_id, server_name, player_id, player_name, player_level, player_vip_level, player_accound_id,
             player_all_spent, player_month_spent, game_version, game_res_version);
@@ -94,7 +94,7 @@ public partial class SDKCenterMgr
 
     public static void AccountExchange() => Sdk.AccountExchange();
 
-    public static void setLanguage(string language) => Sdk.SetLanguage(language);
+    public static void setLanguage(string? language) => Sdk.SetLanguage(language);
 
     public static string getPhoneMessages() => Sdk.GetPhoneMessages();
 

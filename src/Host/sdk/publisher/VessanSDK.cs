@@ -55,13 +55,13 @@ public class VessanSDK
     public bool IsSupportUserCenter() => Activity.Call<bool>("isSupportUserCenter");
 
     public void CreateGameUserInfo(
-        string server_id, string server_name, string player_id, string player_name, string player_level, string vipLv) =>
+        string server_id, string? server_name, string player_id, string player_name, string player_level, string vipLv) =>
         Activity.Call("createRole", server_id, player_id, player_level, vipLv, player_name);
 
     public void UploadGameUserInfo(
-        string server_id, string server_name, string player_id, string player_name, string player_level,
+        string server_id, string? server_name, string player_id, string player_name, string player_level,
         string player_vip_level, string player_accound_id, string player_all_spent, string player_month_spent,
-        string game_version, string game_res_version) =>
+        string? game_version, string? game_res_version) =>
         Activity.Call(
             "enterGame", server_id, player_id, player_level, player_vip_level, player_name, player_all_spent,
             player_month_spent, player_accound_id);
@@ -120,7 +120,7 @@ public class VessanSDK
 
     public void QueryProductList() { }
 
-    public void SetLanguage(string language) { }
+    public void SetLanguage(string? language) { }
 
     public void LocalPushNfyWithDate(string notification_id, string title, string context, string date) { }
 
