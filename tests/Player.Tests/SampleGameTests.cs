@@ -1,3 +1,4 @@
+using Engine;
 using Packer;
 using SampleServer;
 
@@ -7,6 +8,8 @@ namespace Player.Tests;
 public sealed class SampleGameTests
 {
     private const string Camera = "require('Game.Stage').camera.GetCamera";
+
+    private static readonly Color32 LinkBlue = new(0x1f, 0x7a, 0xd1);
 
     [Fact]
     public async Task APlayerSignsInHarvestsShopsAndChangesSettings()
@@ -57,9 +60,9 @@ public sealed class SampleGameTests
     {
         game.Click("HudPanel/Notice");
         game.Locate("NoticePanel/Frame/Done");
-        var link = default(Engine.Rendering.PixelRect);
-        window.WaitUntil(() => (link = window.Capture().Extent(new Engine.Color32(0x1f, 0x7a, 0xd1), tolerance: 2)).Width > 50);
-        window.Click(link.X + link.Width / 2, link.Y + link.Height / 2);
+        List<(int X, int Y)> link = [];
+        window.WaitUntil(() => (link = LinkPixels(window.Capture())).Count > 50);
+        window.Click(link[link.Count / 2].X, link[link.Count / 2].Y);
         game.Await("ShopPanel.object and not NoticePanel.object");
 
         game.Click("ShopPanel/Frame/List", "object:GetComponent(Engine.ListView):GetShownItem(3).transform:Find('Buy')");
@@ -68,6 +71,15 @@ public sealed class SampleGameTests
         game.Click("ShopPanel/Frame/Close");
         game.Await("not ShopPanel.object");
     }
+
+    // Where the link lies depends on the system's font, and it may wrap.
+    private static List<(int X, int Y)> LinkPixels(Screenshot screen) =>
+    [
+        .. from y in Enumerable.Range(0, screen.Height)
+           from x in Enumerable.Range(0, screen.Width)
+           where Screenshot.Near(screen[x, y], LinkBlue, tolerance: 12)
+           select (x, y),
+    ];
 
     private static void ChangeSettings(WindowRig window, ScriptProbe game)
     {

@@ -23,14 +23,14 @@ internal sealed class ScriptProbe
             function PlaceOf(path, pick)
                 local name, rest = path:match('(.-)/(.*)')
                 local object = _G[name] and _G[name].object and _G[name].object.transform:Find(rest)
-                object = object and pick(object)
                 if not object or math.abs(object.lossyScale.x) < 0.01 then return nil end
                 local link = object
                 while link do
                     if Engine.Tweens.IsTweening(link) then return nil end
                     link = link.parent
                 end
-                return ('%d %d'):format(object.position.x, object.position.y)
+                local place = pick(object).position
+                return ('%d %d'):format(place.x, place.y)
             end
 
             local answered
@@ -60,7 +60,7 @@ internal sealed class ScriptProbe
 
     public void Await(string condition) => window.WaitUntil(() => Ask($"not not ({condition})") == "true");
 
-    /// <summary>Waits until a panel's child stands still, and gives its pixel; <paramref name="pick"/> may go on from it.</summary>
+    /// <summary>The pixel of a panel's child, once it stands still; <paramref name="pick"/> may go on from it.</summary>
     public (int X, int Y) Locate(string path, string pick = "object")
     {
         string[] place = [];

@@ -2,11 +2,11 @@
 return {
     ["login.welcome"] = { "The fruit is ripe, and the dragons are waiting for you.", "果子熟了，小龙们正等着你。" },
     ["login.play"] = { "Play as guest", "游客登录" },
-    ["login.connecting"] = { "On the way to your orchard…", "正在前往你的果园…" },
+    ["login.connecting"] = { "On the way to your orchard...", "正在前往你的果园…" },
     ["login.failed"] = { "Signing in failed. Please try again.", "登录失败，请重试。" },
 
     ["back.hold"] = { "Hold the back key to quit", "长按返回键退出" },
-    ["net.lost"] = { "No connection. Trying again…", "连接中断，正在重试…" },
+    ["net.lost"] = { "No connection. Trying again...", "连接中断，正在重试…" },
     ["net.back"] = { "Connected again", "已重新连接" },
 
     ["map.hint"] = { "Tap a tree to pick its fruit", "点击果树，收获果实" },

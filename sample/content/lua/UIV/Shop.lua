@@ -18,7 +18,7 @@ local function priceOf(offer)
     elseif offer.costs then
         return ("[#%s] %d"):format(unpack(offer.costs))
     elseif offer.product then
-        return Sdk.prices[offer.product] or "…"
+        return Sdk.prices[offer.product] or "..."
     end
     return Language.Text("shop.free")
 end

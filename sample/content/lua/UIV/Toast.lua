@@ -3,7 +3,7 @@ local Language = require("Common.Language")
 local Panel = require("UIV.Panel")
 
 local Tweens = Engine.Tweens
-local SECONDS, PADDING = 2.5, 64
+local SECONDS, PADDING = 2.5, 84
 
 local Toast = Panel.Define("Toast", Panel.TIPS)
 
