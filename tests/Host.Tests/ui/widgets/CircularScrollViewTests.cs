@@ -67,6 +67,16 @@ public sealed class CircularScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void ACarouselThatArrivesInOneFrameReportsItsNewCell()
+    {
+        Build<UICircularScrollViewExpand>(Axis.Horizontal, 300, 100);
+        rig.Run("view:Init(function() end); view:ShowList(10); view:SetOnDrayCallBack(nil, say)");
+        rig.Run("view.speed = 1000; view:SetToItemIndex(4)");
+        rig.StepSeconds(1);
+        Assert.Equal("4", Heard());
+    }
+
+    [Fact]
     public void TheCentredCellGrows()
     {
         var (scroll, _) = Build<UICircularScrollViewExpand>(Axis.Horizontal, 300, 100);

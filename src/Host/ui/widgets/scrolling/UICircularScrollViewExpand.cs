@@ -90,8 +90,12 @@ public class UICircularScrollViewExpand : UICircularScrollView
 
     private void AwaitSlowdown() => (isDray, isCheckFrame, isCanFuncCall, f_preFramePos) = (false, true, true, 0);
 
-    private void EaseTo(int index) =>
-        (targetPos, isSwipt) = (Content.LocalPosition with { X = -(Width / 2 + CellSize.X * (index - 1)) }, true);
+    private void EaseTo(int index)
+    {
+        // Noted at once: with long frames the content arrives before it has ever been slow enough for the centre check.
+        (m_CurrIndex, isSwipt) = (index, true);
+        targetPos = Content.LocalPosition with { X = -(Width / 2 + CellSize.X * (index - 1)) };
+    }
 
     private void CheckCenter(float x)
     {
@@ -106,8 +110,7 @@ public class UICircularScrollViewExpand : UICircularScrollView
         }
         else if (passed < Count - 1)
         {
-            m_CurrIndex = (int)(passed + 0.5f) + 1;
-            EaseTo(m_CurrIndex);
+            EaseTo((int)(passed + 0.5f) + 1);
         }
     }
 
