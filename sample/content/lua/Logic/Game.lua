@@ -17,8 +17,10 @@ local backKeyPolls = 0
 
 -- A press closes the top window; holding the key quits.
 local function watchBackKey()
-    if Engine.Input.GetKeyDown(Engine.Key.Escape) then
+    if not Engine.Input.GetKey(Engine.Key.Escape) then
         backKeyPolls = 0
+    end
+    if Engine.Input.GetKeyDown(Engine.Key.Escape) then
         local window = Panel.TopWindow()
         if window then
             window:Close()
