@@ -22,7 +22,9 @@ internal sealed class ApplicationFiles
             .FirstOrDefault(name => name != ContentFolder && !Root.ContainsKey(name!)) is { } foreign)
             throw new IOException($"{folder}: it holds '{foreign}', which is no part of an application folder; choose another.");
 
-        var (draft, previous) = (folder + ".packing", folder + ".previous");
+        // Both are deleted without asking, so their names must be ones that nobody would give a backup.
+        var beside = Path.Join(Path.GetDirectoryName(folder), $".{Path.GetFileName(folder)}.orchard-pack");
+        var (draft, previous) = (beside + "-new", beside + "-old");
         Delete(draft);
         Directory.CreateDirectory(Path.Join(draft, ContentFolder));
         Write(draft, Root);

@@ -67,6 +67,8 @@ public sealed partial class Bundle : EngineObject
     {
         foreach (var file in FilesNamed(name))
         {
+            if (kind is not null && !file.Importer.CanMake(kind))
+                continue;
             var wholeFile = file.Names.Contains(name, byName.Comparer);
             foreach (var asset in OfKind(Import(file), kind))
             {
@@ -97,6 +99,9 @@ public sealed partial class Bundle : EngineObject
 
     internal string Describe(string path) => $"{SourceFolder ?? Name}/{path}";
 
+    internal bool IsReadingTemplate(string name) =>
+        FilesNamed(name).Find(file => file.Importer is TemplateImporter) is { IsBeingRead: true };
+
     /// <summary>Every object of the files at or below a path.</summary>
     internal IEnumerable<EngineObject> LoadFolder(string path) =>
         files.Where(file => path == "" || $"{file.Stem}/".StartsWith($"{path.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase)).SelectMany(Import);
@@ -123,6 +128,7 @@ public sealed partial class Bundle : EngineObject
         if (file.Objects is { } known and not [{ IsDestroyed: true }, ..])
             return known;
         var objects = file.Objects = [];
+        file.IsBeingRead = true;
         try
         {
             file.Importer.Import(new ImportContext(this, file.Path, file.Name, objects));
@@ -133,6 +139,7 @@ public sealed partial class Bundle : EngineObject
             store.Report(error as ContentException ?? new ContentException(Describe(file.Path), error.Message), LogLevel.Error);
             file.Destroy();
         }
+        file.IsBeingRead = false;
         return objects;
     }
 
@@ -156,6 +163,8 @@ public sealed partial class Bundle : EngineObject
         public AssetImporter Importer { get; }
 
         public List<EngineObject>? Objects { get; set; }
+
+        public bool IsBeingRead { get; set; }
 
         public void Destroy()
         {

@@ -14,8 +14,8 @@ internal sealed class BundleArchive : IDisposable
     private const string Signature = "bundle 1";
     private const int LargestFile = 512 << 20;
 
-    private readonly ZipArchive zip;
     private readonly Dictionary<string, string> digests = [];
+    private ZipArchive? zip;
 
     /// <exception cref="InvalidDataException">The bytes are not a whole bundle.</exception>
     public BundleArchive(byte[] bytes)
@@ -59,7 +59,12 @@ internal sealed class BundleArchive : IDisposable
         return Digest(bytes) == digests.GetValueOrDefault(path) ? bytes : throw new InvalidDataException($"'{path}' is damaged.");
     }
 
-    public void Dispose() => zip.Dispose();
+    // Lets go of the bytes, which whoever still holds the unloaded bundle would otherwise keep.
+    public void Dispose()
+    {
+        zip?.Dispose();
+        zip = null;
+    }
 
     private static string Join(string[][] lines) => string.Join('\n', lines.Select(line => string.Join('\t', line)));
 
@@ -76,7 +81,7 @@ internal sealed class BundleArchive : IDisposable
 
     private byte[] Extract(string path)
     {
-        if (zip.GetEntry(path) is not { Length: >= 0 and <= LargestFile } entry)
+        if (zip?.GetEntry(path) is not { Length: >= 0 and <= LargestFile } entry)
             throw new InvalidDataException($"It does not hold '{path}'.");
         using var stream = entry.Open();
         var bytes = new byte[entry.Length];

@@ -6,6 +6,13 @@ public abstract class DataAsset : EngineObject
     /// <summary>Called when the fields have been read.</summary>
     protected virtual void OnLoaded() { }
 
+    protected override EngineObject Copy()
+    {
+        var copy = (DataAsset)base.Copy();
+        copy.OnLoaded();
+        return copy;
+    }
+
     private sealed class Importer : AssetImporter
     {
         public override IEnumerable<string> Extensions => [".asset.json"];

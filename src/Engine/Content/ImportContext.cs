@@ -27,7 +27,8 @@ public sealed class ImportContext
     public SourceNode Json => field ??= SourceNode.Parse(bundle.Describe(Path), Bytes);
 
     /// <summary>The settings beside the file: "tree.png.json" for "tree.png".</summary>
-    public SourceNode? Sidecar => HasFile(Path + ".json") ? SourceNode.Parse(bundle.Describe(Path + ".json"), ReadFile(Path + ".json")) : null;
+    public SourceNode? Sidecar =>
+        HasFile(Path + ".json") ? SourceNode.Parse(bundle.Describe(Path + ".json"), ReadFile(Path + ".json")) : null;
 
     public bool HasFile(string path) => bundle.Archive.Contains(path);
 
@@ -58,7 +59,7 @@ public sealed class ImportContext
             return AtlasBinder.Current.LateSprite(reference);
 
         var store = GameEngine.Current.Get<BundleStore>();
-        var (home, name) = reference.Text.Split(':', 2) is [var other, var asset] ? (store.Find(other), asset) : (bundle, reference.Text);
+        var (home, name) = Locate(reference);
         if (home is not null && home != bundle)
             bundle.References.Add(home.Name);
 
@@ -70,4 +71,17 @@ public sealed class ImportContext
             store.Report(reference.Mistake($"the {type.Name} \"{reference.Text}\" was not found"), LogLevel.Warning);
         return found;
     }
+
+    /// <summary>The template to build on. One that is still being read would be copied half made.</summary>
+    internal SceneObject? ResolveBase(SourceNode reference)
+    {
+        var (home, name) = Locate(reference);
+        return home?.IsReadingTemplate(name) == true
+            ? throw reference.Mistake($"\"{reference.Text}\" leads back to this template, so neither can be finished")
+            : (SceneObject?)Resolve(reference, typeof(SceneObject));
+    }
+
+    private (Bundle? Home, string Name) Locate(SourceNode reference) => reference.Text.Split(':', 2) is [var other, var asset]
+        ? (GameEngine.Current.Get<BundleStore>().Find(other), asset)
+        : (bundle, reference.Text);
 }

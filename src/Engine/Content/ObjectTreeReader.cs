@@ -11,7 +11,7 @@ internal sealed class ObjectTreeReader(ImportContext context)
     /// <summary>A dormant object for the node: empty, or a copy of the template that the node builds on.</summary>
     public SceneObject Create(SourceNode node, string name)
     {
-        if (node["template"] is not { } reference || context.Read<SceneObject?>(reference) is not { } template)
+        if (node["template"] is not { } reference || context.ResolveBase(reference) is not { } template)
             return new SceneObject(name, typeof(Transform), dormant: true);
         var copy = new Cloner().CopyTree(template);
         copy.Name = name;
@@ -45,7 +45,8 @@ internal sealed class ObjectTreeReader(ImportContext context)
                     target.Transform.LocalEulerAngles = context.Read<Vector3>(member);
                     break;
                 case "scale":
-                    target.Transform.LocalScale = context.Read<Vector3>(member) with { Z = member.Items is [_, _, var z] ? z.Number<float>() : 1 };
+                    var scale = context.Read<Vector3>(member);
+                    target.Transform.LocalScale = member.Items.Count == 2 ? scale with { Z = 1 } : scale;
                     break;
                 case "components":
                     BuildComponents(target, member);
@@ -70,6 +71,7 @@ internal sealed class ObjectTreeReader(ImportContext context)
             {
                 child = Create(node, name);
                 child.Layer = node["template"] is null ? parent.Layer : child.Layer;
+                parent.Transform.CheckRoomFor(child.Transform);
                 child.Transform.MoveUnder(parent.Transform);
             }
             Build(child, node);

@@ -5,6 +5,8 @@ internal sealed class TemplateImporter : AssetImporter
 {
     public override IEnumerable<string> Extensions => [".template.json"];
 
+    public override bool CanMake(Type kind) => kind.IsAssignableFrom(typeof(SceneObject));
+
     public override void Import(ImportContext context)
     {
         var reader = new ObjectTreeReader(context);

@@ -8,6 +8,7 @@ public abstract partial class Behaviour : Component
     internal PlaceInPasses PassSlots;
 
     private bool awake;
+    private bool waking;
 
     public bool Enabled
     {
@@ -64,13 +65,14 @@ public abstract partial class Behaviour : Component
     /// <summary>Makes whichever lifecycle calls the component's present state is owed.</summary>
     internal void Refresh()
     {
-        // A constructor may set Enabled before the component has an object.
-        if (SceneObject is null)
+        // A constructor may set Enabled before the component has an object. What Awake changes is settled when it returns.
+        if (SceneObject is null || (waking && !IsDying))
             return;
         if (!awake && !IsDying && SceneObject.ActiveInHierarchy)
         {
-            awake = true;
+            awake = waking = true;
             Guard.Run(this, static self => self.Awake());
+            waking = false;
         }
 
         var present = !IsDying && SceneObject.ActiveInHierarchy;

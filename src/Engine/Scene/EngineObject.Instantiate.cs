@@ -10,18 +10,21 @@ public abstract partial class EngineObject
     /// once all of them have their values.
     /// </summary>
     public static EngineObject Instantiate(EngineObject original, Transform? parent = null, bool keepWorldPosition = false) =>
-        Instantiate(original, parent.OrNull(), (from, to) =>
+        Instantiate(original, Transform.Present(parent), (from, to) =>
         {
             if (keepWorldPosition)
                 to.PlaceInWorld(from.Position, from.Rotation, from.LossyScale);
         });
 
-    public static EngineObject Instantiate(EngineObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        Instantiate(original, parent.OrNull(), (_, to) => (to.Position, to.Rotation) = (position, rotation));
+    public static EngineObject Instantiate(
+        EngineObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Instantiate(original, Transform.Present(parent), (_, to) => (to.Position, to.Rotation) = (position, rotation));
 
     /// <summary>Copies an asset. By default that is its data members.</summary>
     protected virtual EngineObject Copy()
     {
+        if (this is not DataAsset && Array.TrueForAll(DataMember.Of(GetType()), member => member.IsTransient))
+            throw new InvalidOperationException($"The {GetType().Name} '{Name}' cannot be copied: share it instead.");
         var copy = (EngineObject)Activator.CreateInstance(GetType(), nonPublic: true)!;
         new Cloner().CopyMembers(this, copy);
         return copy;
@@ -39,6 +42,7 @@ public abstract partial class EngineObject
         }
         if (parent is { SceneObject.IsDying: true })
             throw new ArgumentException("The parent is being destroyed.", nameof(parent));
+        parent?.CheckRoomFor(tree.Transform);
 
         var cloner = new Cloner();
         var copy = cloner.CopyTree(tree);
@@ -47,6 +51,9 @@ public abstract partial class EngineObject
         place(tree.Transform, copy.Transform);
         copy.RefreshActivity();
         parent?.NotifyChildrenChanged();
-        return cloner.CopyOf(original);
+
+        // Waking may have replaced a transform.
+        var twin = cloner.CopyOf(original);
+        return twin is Transform transform ? transform.SceneObject.Transform : twin;
     }
 }

@@ -24,6 +24,8 @@ internal sealed class SceneAsset : EngineObject
     {
         public override IEnumerable<string> Extensions => [".scene.json"];
 
+        public override bool CanMake(Type kind) => kind.IsAssignableFrom(typeof(SceneAsset));
+
         public override void Import(ImportContext context)
         {
             var reader = new ObjectTreeReader(context);

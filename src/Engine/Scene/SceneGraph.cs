@@ -26,7 +26,8 @@ internal sealed class SceneGraph
     {
         foreach (var root in Roots.Select(each => each.SceneObject).Reverse().ToArray())
         {
-            if (includePersistent || !root.IsPersistent)
+            // By now a callback may have moved it into a tree that persists.
+            if (includePersistent || !root.Transform.Root.SceneObject.IsPersistent)
                 root.Die();
         }
     }

@@ -15,13 +15,13 @@ public sealed partial class SceneObject
     public Component AddComponent(Type type)
     {
         ArgumentNullException.ThrowIfNull(type);
-        if (IsDying)
-            throw new InvalidOperationException($"Cannot add {type.Name} to '{Name}': the object has been destroyed.");
+        ThrowIfDying(type);
         if (type.IsAssignableTo(typeof(Transform)))
             return type.IsInstanceOfType(Transform) ? Transform : ReplaceTransform(type);
 
         foreach (var required in ComponentInfo.Of(type).Required)
             GetOrAddComponent(required);
+        ThrowIfDying(type);
         var component = Attach(type);
         (component as Behaviour)?.Refresh();
         return component;
@@ -94,6 +94,12 @@ public sealed partial class SceneObject
     }
 
     internal void Remove(Component component) => components = Array.FindAll(components, each => each != component);
+
+    private void ThrowIfDying(Type added)
+    {
+        if (IsDying)
+            throw new InvalidOperationException($"Cannot add {added.Name} to '{Name}': the object has been destroyed.");
+    }
 
     private IEnumerable<Component> ComponentsBelow(bool includeInactive) => components.Concat(
         Transform.ChildList.SelectMany(child => child.SceneObject.Tree(includeInactive)).SelectMany(each => each.components));

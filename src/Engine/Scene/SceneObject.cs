@@ -90,8 +90,13 @@ public sealed partial class SceneObject : EngineObject
             if (component is not Engine.Transform)
                 component.Die();
         }
-        foreach (var child in Transform.ChildList.ToArray())
-            child.SceneObject.Die();
+
+        // A callback may still move a child to safety.
+        foreach (var child in Transform.ChildList.ConvertAll(static each => each.SceneObject))
+        {
+            if (child.Transform.Parent == Transform)
+                child.Die();
+        }
         Transform.Die();
     }
 

@@ -35,6 +35,17 @@ public partial class Transform
 
     private int Depth => parent is null ? 0 : parent.Depth + 1;
 
+    private int Height
+    {
+        get
+        {
+            var height = 0;
+            foreach (var child in Children)
+                height = Math.Max(height, child.Height + 1);
+            return height;
+        }
+    }
+
     public Transform GetChild(int index) => ChildList[index];
 
     /// <summary>Finds a descendant, active or not, by a path of names; ".." goes up.</summary>
@@ -52,14 +63,21 @@ public partial class Transform
 
     public void SetParent(Transform? newParent, bool keepWorldPosition = true)
     {
-        newParent = newParent.OrNull();
+        if (SceneObject.Transform != this)
+        {
+            SceneObject.Transform.SetParent(newParent, keepWorldPosition);
+            return;
+        }
+
+        newParent = Present(newParent);
         if (newParent == parent || SceneObject.IsDying)
             return;
-        if (newParent is not null && (newParent.IsChildOf(this) || newParent.Depth >= DeepestHierarchy))
-            throw new InvalidOperationException($"'{Name}' cannot go under '{newParent.Name}': it is its own child, or too deep.");
-        if (SceneObject.IsTemplate || newParent?.SceneObject.IsDying == true)
+        if (newParent?.IsChildOf(this) == true)
+            throw new InvalidOperationException($"'{Name}' cannot go under itself or its own child '{newParent.Name}'.");
+        newParent?.CheckRoomFor(this);
+        if ((Root.SceneObject.IsTemplate && newParent?.Root != Root) || newParent?.SceneObject.IsDying == true)
         {
-            Log.Error($"'{Name}' keeps its parent: it is a template, or its new parent is being destroyed.");
+            Log.Error($"'{Name}' keeps its parent: it belongs to a template, or its new parent is being destroyed.");
             return;
         }
 
@@ -69,7 +87,9 @@ public partial class Transform
         if (keepWorldPosition)
             PlaceInWorld(position, rotation, scale);
 
-        SceneObject.RefreshActivity();
+        // Even with no change of activity: a callback may be taking it out of a tree whose components are just being told.
+        SceneObject.MarkActivity();
+        SceneObject.RefreshBehaviours();
         NotifyParentChanged();
         oldParent?.NotifyChildrenChanged();
         newParent?.NotifyChildrenChanged();
@@ -93,6 +113,15 @@ public partial class Transform
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>The transform itself, or the one that has replaced it; null once its object is destroyed.</summary>
+    internal static Transform? Present(Transform? transform) => transform?.SceneObject.Transform.OrNull();
+
+    internal void CheckRoomFor(Transform tree)
+    {
+        if (Depth + tree.Height >= DeepestHierarchy)
+            throw new InvalidOperationException($"'{tree.Name}' cannot go under '{Name}': the hierarchy would be too deep.");
+    }
 
     /// <summary>Moves to a new parent without telling any component.</summary>
     internal void MoveUnder(Transform? newParent)
@@ -181,7 +210,7 @@ public partial class Transform
     private void NotifyParentChanged()
     {
         SceneObject.Notify(static behaviour => behaviour.OnParentChanged());
-        VisitChildren(static child => child.NotifyParentChanged());
+        SceneObject.Transform.VisitChildren(static child => child.NotifyParentChanged());
     }
 
     internal void NotifyChildrenChanged()

@@ -116,9 +116,6 @@ public partial class Transform : Component
     /// <summary>Turns by so many degrees about the object's own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * MathUtil.Euler(degrees));
 
-    /// <summary>This transform or one above it moved. Not called again until a world value has been read.</summary>
-    protected virtual void OnMoved() { }
-
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
@@ -135,7 +132,6 @@ public partial class Transform : Component
         if (stale)
             return;
         stale = true;
-        OnMoved();
         foreach (var child in Children)
             child.MarkStale();
     }

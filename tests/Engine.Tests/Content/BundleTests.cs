@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Engine.Rendering;
 using TestSupport;
 
 namespace Engine.Tests.Content;
@@ -22,6 +24,29 @@ public sealed class BundleTests : EngineRig
         bundle.Unload(destroyAssets);
         Assert.Equal(destroyAssets, note.IsDestroyed);
         Assert.Empty(Bundle.GetAllLoaded());
+    }
+
+    [Fact]
+    public void AssetsThatOutlivedTheirBundleAreFreedOnceUnused()
+    {
+        var assets = UseAndUnload();
+        Resources.UnloadUnusedAssets();
+        Assert.Empty(assets.Select(asset => asset.Target).OfType<object>());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] UseAndUnload()
+    {
+        var bundle = TestContent.Source("art", ("Icons.atlas.json", "{}"), ("Coin.template.json", """
+            { "components": { "SpriteRenderer": { "sprite": "atlas:Icons/coin" } } }
+            """)).Add("coin.png", new Texture2D(4, 4).EncodeToPng()).Load();
+        var assets = bundle.LoadAllAssets();
+        var coin = EngineObject.Instantiate(bundle.LoadAsset<SceneObject>("Coin")!);
+        bundle.Unload(destroyAssets: false);
+        Assert.NotNull(coin.GetComponent<SpriteRenderer>()!.Sprite!.Texture);
+        EngineObject.Destroy(coin);
+        Step(2);
+        return [.. assets.Select(asset => new WeakReference(asset))];
     }
 
     [Fact]

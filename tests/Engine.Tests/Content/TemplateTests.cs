@@ -47,11 +47,30 @@ public sealed class TemplateTests : EngineRig
     [InlineData("""{ "components": { "Crate": { "count": 1.5 } } }""", "count: expected a number that fits Int32")]
     [InlineData("""{ "components": { "Crate": { "slots": [{ "target": "./No" }] } } }""", "there is no object at \"./No\"")]
     [InlineData("""{ "children": [{ "name": "a" """, "Bad.template.json:1:")]
+    [InlineData("""{ "template": "Bad" }""", "1:3: template: \"Bad\" leads back")]
+    [InlineData("""{ "children": [{ "name": "a", "template": "things:bad" }] }""", "leads back to this template")]
     [InlineData("", "Bad.template.json:1:")]
     public void AMistakeGivesItsPlaceAndNoObject(string json, string error)
     {
         Assert.Null(TestContent.Bundle("things", ("Bad.template.json", json)).LoadAsset("Bad"));
         Assert.Contains(error, Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void ANamesakeOfAnotherKindDoesNotStartATemplateTooEarly()
+    {
+        var bundle = TestContent.Bundle("things", ("Big.template.json", """{ "template": "Box" }"""), ("texts/Big.txt", "hello"),
+            ("Box.template.json", """{ "components": { "Crate": { "note": "Big", "count": 3 } } }"""));
+        bundle.LoadAsset("Box");
+        Assert.Equal(3, bundle.LoadAsset<SceneObject>("Big")!.GetComponent<Crate>()!.Count);
+    }
+
+    [Fact]
+    public void ATemplateKeepsItsChildren()
+    {
+        var template = TestContent.Template("""{ "children": [{ "name": "Lid" }] }""");
+        template.Transform.GetChild(0).SetParent(null);
+        Assert.Equal((1, 1), (template.Transform.ChildCount, Errors.Count));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Engine.Animation;
 
 /// <summary>A figure of bones, the sprites in their slots, and the animations that move them.</summary>
-public sealed class SkeletonData : EngineObject
+public sealed partial class SkeletonData : EngineObject
 {
     internal SkeletonData() { }
 
@@ -11,9 +11,6 @@ public sealed class SkeletonData : EngineObject
     public float Mix { get; internal set; } = 0.15f;
 
     public string[] AnimationNames => [.. Animations.Keys];
-
-    /// <summary>The box that the figure stays in, through all of its animations.</summary>
-    public Bounds Bounds { get; internal set; }
 
     /// <summary>Parents come before their children.</summary>
     internal Bone[] Bones { get; set; } = [];

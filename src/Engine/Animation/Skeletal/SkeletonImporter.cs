@@ -19,7 +19,6 @@ internal sealed class SkeletonImporter : AssetImporter
         data.Slots = [.. json.Required("slots").Items.Select(ReadSlot)];
         foreach (var node in json["animations"]?.Members ?? [])
             data.Animations[node.Key] = ReadClip(node.Only("duration", "bones", "slots"));
-        data.Bounds = Measure(data);
 
         Pose ReadPose(SourceNode node) =>
             new(Optional(node["position"], Vector2.Zero), Optional(node["rotation"], 0f), Optional(node["scale"], Vector2.One));
@@ -65,38 +64,5 @@ internal sealed class SkeletonImporter : AssetImporter
         int FindSlot(SourceNode at) => Array.FindIndex(data.Slots, slot => slot.Name == at.Key) is >= 0 and var index
             ? index
             : throw at.Mistake("there is no such slot");
-    }
-
-    // Measured once, so that a figure out of sight never has to be posed.
-    private static Bounds Measure(SkeletonData data)
-    {
-        const int Samples = 24;
-        var (skeleton, corners) = (new Skeleton(data), new List<Vector3>());
-        Gather();
-        foreach (var clip in data.Animations.Values)
-        {
-            skeleton = new Skeleton(data);
-            var entry = skeleton.SetAnimation(0, clip.Name, loop: false);
-            for (var i = 0; i <= Samples; i++)
-            {
-                entry.Time = clip.Duration * i / Samples;
-                Gather();
-            }
-        }
-        return Bounds.Around([.. corners]);
-
-        void Gather()
-        {
-            Span<Vertex> quad = stackalloc Vertex[4];
-            skeleton.UpdatePose();
-            for (var slot = 0; slot < data.Slots.Length; slot++)
-            {
-                if (skeleton.SpriteIn(slot) is null)
-                    continue;
-                skeleton.WriteQuad(slot, quad, Matrix4x4.Identity, Color.White);
-                foreach (var vertex in quad)
-                    corners.Add(vertex.Position);
-            }
-        }
     }
 }

@@ -24,7 +24,8 @@ public sealed class TrackEntry
 
     internal SkeletonData.Clip Clip { get; }
 
-    internal float TimeInClip => (float)(Loop && Duration > 0 ? Time % Duration : Math.Min(Time, Duration));
+    internal float TimeInClip =>
+        (float)(Loop && Duration > 0 ? Time - Math.Floor(Time / Duration) * Duration : Math.Min(Time, Duration));
 
     private double Cycles => Time <= 0 ? 0 : Loop && Duration > 0 ? Math.Floor(Time / Duration) : IsComplete ? 1 : 0;
 
