@@ -9,7 +9,7 @@ GAME_PACKAGES=(
     libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
     libfontconfig1 fonts-dejavu-core fonts-wqy-microhei
 )
-TEST_PACKAGES=(xvfb xdotool x11-apps xclip protobuf-compiler zip unzip iputils-ping)
+TEST_PACKAGES=(xvfb xdotool openbox x11-apps xclip protobuf-compiler zip unzip iputils-ping)
 
 install_packages() {
     local missing=() package sudo=

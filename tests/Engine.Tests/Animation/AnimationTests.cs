@@ -54,6 +54,18 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void ASkeletonTakesItsSizeWhenItsAtlasComesLate()
+    {
+        var data = TestContent.Bundle("figures", ("Dot.skeleton.json", """
+            { "bones": [{ "name": "root" }], "slots": [{ "bone": "root", "sprite": "atlas:Late/dot" }] }
+            """)).LoadAsset<SkeletonData>("Dot")!;
+        Assert.True(data.Bounds.Size.X < 1);
+        TestContent.Source("late", ("Late.atlas.json", """{ "pixelsPerUnit": 1 }"""))
+            .Add("dot.png", new Texture2D(8, 8).EncodeToPng()).Load().LoadAllAssets();
+        Assert.Equal(8, data.Bounds.Size.X);
+    }
+
+    [Fact]
     public void AnAnimatorKeysPropertiesMovesOnAndSendsEachEventOnceACycle()
     {
         var item = TestContent.Spawn("""

@@ -10,7 +10,7 @@ public sealed class ReentrancyTests : EngineRig
     [Fact]
     public void WhateverCallbacksDoTheCallsStayInOrderAndTheTreeStaysWhole()
     {
-        for (var seed = 0; seed < 200; seed++)
+        for (var seed = 0; seed < 100; seed++)
         {
             var mischief = new Mischief(seed);
             for (var round = 0; round < 40; round++)

@@ -18,6 +18,18 @@ public sealed class WorldMgrTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
+    public void AQuickTapOfTheBackKeyCountsOnceWhereverItFallsBetweenPolls()
+    {
+        rig.Run("WorldMgr.isOnline = false");
+        for (int taps = 1; taps <= 12; taps++)
+        {
+            rig.Tap(Key.Escape);
+            rig.Step(11);
+            Assert.Equal(taps, rig.Eval<int>("polls"));
+        }
+    }
+
+    [Fact]
     public void TheWatchdogFiresOnceAfterTwentySecondsUnlessTheBackKeyIsHeld()
     {
         rig.Run("WorldMgr.isOnline = true WorldMgr.checkSendServerIsBack = false");

@@ -20,6 +20,7 @@ public sealed class WindowRig : IDisposable
     private readonly string display;
     private readonly int height;
     private Process? program;
+    private Process? windowManager;
 
     public WindowRig(int width = 1280, int height = 720)
     {
@@ -36,6 +37,13 @@ public sealed class WindowRig : IDisposable
     public IReadOnlyList<string> Output => [.. output];
 
     public IReadOnlyList<string> Errors => [.. errors];
+
+    /// <summary>For minimising and closing. It frames and moves the window, so places on the screen no longer match.</summary>
+    public void StartWindowManager()
+    {
+        windowManager = Start("openbox", "--config-file", "/etc/xdg/openbox/rc.xml", "--startup", $"touch {Folder["managed"]}");
+        WaitUntil(() => File.Exists(Folder["managed"]));
+    }
 
     /// <summary>Starts a program that was built next to the tests, such as "orchard-haven".</summary>
     public void Launch(string name, params string[] arguments)
@@ -126,6 +134,8 @@ public sealed class WindowRig : IDisposable
         program?.Kill();
         program?.WaitForExit();
         program?.Dispose();
+        windowManager?.Kill();
+        windowManager?.Dispose();
         // Asked politely, the server removes its socket.
         Run("sh", "-c", $"kill {server.Id}");
         server.WaitForExit();

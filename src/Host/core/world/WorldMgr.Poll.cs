@@ -19,7 +19,11 @@ public sealed partial class WorldMgr
     /// <summary>The scripts set this to have <see cref="EventMsg.SEND_SERVER_ACTIVATE_BAD_MISS"/> raised.</summary>
     public static bool socketErr2;
 
+    private static readonly Key[] BackKeys = [Key.Escape, Key.Home, Key.Menu];
+
     private float sincePoll;
+    private int polledInFrame;
+    private bool backTapped;
 
     /// <summary>Starts the watchdog afresh.</summary>
     public static void ResetOnline()
@@ -28,14 +32,19 @@ public sealed partial class WorldMgr
         StartWatchdog();
     }
 
+    // A tap can begin and end between two polls. One that this frame's poll has seen is not kept for the next.
+    protected override void Update() =>
+        backTapped |= polledInFrame != Time.FrameCount && Time.TimeScale > 0 && Array.Exists(BackKeys, Input.GetKeyDown);
+
     protected override void FixedUpdate()
     {
         sincePoll += Time.DeltaTime;
         if (sincePoll < PollSeconds)
             return;
 
-        sincePoll = 0;
-        if (Input.GetKey(Key.Escape) || Input.GetKey(Key.Home) || Input.GetKey(Key.Menu))
+        bool back = backTapped || Array.Exists(BackKeys, Input.GetKey);
+        (sincePoll, polledInFrame, backTapped) = (0, Time.FrameCount, false);
+        if (back)
             Util.CallMethod("Game", "OnCheckWinOut");
         else if (isOnline && !isOpenCheckOnline)
             StartWatchdog();

@@ -1,0 +1,63 @@
+using Engine;
+using Packer;
+
+namespace Player.Tests;
+
+/// <summary>What scripts hear of a real window.</summary>
+public sealed class ScriptWindowTests : IDisposable
+{
+    private readonly GameSource source = new(ApplicationPacker.Pack);
+    private readonly WindowRig window = new(400, 200);
+
+    public void Dispose()
+    {
+        window.Dispose();
+        source.Dispose();
+    }
+
+    [Fact]
+    public void AScriptMovesASpriteWithTheWheel()
+    {
+        Play("""
+            Engine.SceneObject.Find('/Canvas'):SetActive(false)
+            Engine.SceneObject.New('Camera'):AddComponent(Engine.Camera).orthographicSize = 2
+            local texture = Engine.Texture2D.New(1, 1)
+            texture:SetPixel(0, 0, Engine.Color.red)
+            texture:Apply()
+            local berry = Engine.SceneObject.New('Berry'):AddComponent(Engine.SpriteRenderer)
+            berry.sprite = Engine.Sprite.Create(texture, Engine.Rect.New(0, 0, 1, 1), Engine.Vector2.New(0.5, 0.5), 2)
+            UpdateEvent:Add(function() berry.transform:Translate(Engine.Input.mouseScrollDelta) end)
+            """);
+        window.WaitForPixel(200, 100, Color.Red);
+        window.Xdotool("mousemove", "50", "50", "click", "4");
+        window.WaitForPixel(200, 150, Color.Red);
+        Assert.Empty(window.Errors);
+    }
+
+    [Fact]
+    public void MinimisingPausesRestoringResumesAndClosingQuits()
+    {
+        window.StartWindowManager();
+        Play("""
+            function Game.OnOutFocus(paused) print('paused ' .. tostring(paused)) end
+            function Game.OnApplicationQuit() print('goodbye') end
+            """);
+        var id = window.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "Orchard Haven").Trim();
+        window.Xdotool("windowminimize", "--sync", id);
+        window.WaitForLine("paused true");
+        window.Xdotool("windowactivate", "--sync", id);
+        window.WaitForLine("paused false");
+        window.Xdotool("key", "alt+F4");
+        Assert.Equal(0, window.WaitForExit());
+        Assert.Contains("goodbye", window.Output);
+    }
+
+    private void Play(string script)
+    {
+        var game = source.Read("lua/Logic/Game.lua");
+        source.Write("lua/Logic/Game.lua", $"{game}\nfunction Game.OnInitOK()\n{script}\nprint('playing')\nend");
+        source.PackTo(window.Folder["app"]).Publish();
+        window.Launch("orchard-haven", "--app", window.Folder["app"], "--data", window.Folder["data"], "--size", "400x200");
+        window.WaitForLine("playing");
+    }
+}
