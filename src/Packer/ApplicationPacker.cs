@@ -11,13 +11,15 @@ public static class ApplicationPacker
     public static void Pack(string sourceFolder, string appFolder)
     {
         // Assets are checked by reading them as the game will. That takes an engine, kept apart from any the caller has.
-        var packing = Task.Factory.StartNew(() => Build(new ContentSource(sourceFolder), appFolder), TaskCreationOptions.LongRunning);
+        var packing = Task.Factory.StartNew(
+            () => Build(new ContentSource(sourceFolder), appFolder), TaskCreationOptions.LongRunning);
         packing.GetAwaiter().GetResult().WriteTo(appFolder);
     }
 
     private static ApplicationFiles Build(ContentSource source, string appFolder)
     {
-        using var engine = new GameEngine(TimeProvider.System, new PlatformFacts { DataPath = appFolder, PersistentDataPath = appFolder });
+        using var engine = new GameEngine(
+            TimeProvider.System, new PlatformFacts { DataPath = appFolder, PersistentDataPath = appFolder });
         engine.Get<ContentTypes>().Add(typeof(AppConst).Assembly);
 
         var output = new ApplicationFiles();

@@ -20,13 +20,15 @@ public sealed class BundlePackingTests : EngineRig
     private Bundle Open(string file) => Bundle.LoadFromFile(Folder[$"app/StreamingAssets/{file}"])!;
 
     private string[] Snapshot() =>
-        [.. Directory.GetFiles(Folder["app"], "*", SearchOption.AllDirectories).Order().Select(file => file + Convert.ToHexString(File.ReadAllBytes(file)))];
+        [.. Directory.GetFiles(Folder["app"], "*", SearchOption.AllDirectories).Order()
+            .Select(file => file + Convert.ToHexString(File.ReadAllBytes(file)))];
 
     [Fact]
     public void ReferencesBecomeDependenciesAndResolveInTheGame()
     {
         Pack();
-        var needed = Open("StreamingAssets").LoadAsset<BundleManifest>(BundleManifest.AssetName)!.GetAllDependencies("a.vantar3d");
+        var needed = Open("StreamingAssets").LoadAsset<BundleManifest>(BundleManifest.AssetName)!
+            .GetAllDependencies("a.vantar3d");
         Assert.Equal(["c.vantar3d", "ui/b.vantar3d"], needed);
 
         Array.ForEach(needed, file => Open(file));

@@ -1,4 +1,3 @@
-using Engine;
 using Packer;
 
 namespace Player.Tests;
@@ -26,7 +25,8 @@ public sealed class PanelWindowTests
         source.PackTo(window.Folder["app"]).Publish();
 
         window.Launch("orchard-haven", "--app", window.Folder["app"], "--data", window.Folder["data"], "--size", "640x360");
-        window.WaitForPixel(320, 180, new Color32(0, 0, 255));
+        // Not the exact blue: the pointer starts in the middle of the screen, and tints the button under it.
+        window.WaitUntil(() => window.Capture()[320, 180] is { R: < 10, G: < 10, B: > 200 });
         window.Click(320, 180);
         window.WaitForLine("shop open");
         window.WaitUntil(() => window.Capture()[320, 180] is { R: > 200, B: < 50 });

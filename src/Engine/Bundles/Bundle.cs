@@ -21,7 +21,8 @@ public sealed partial class Bundle : EngineObject
         Name = archive.Name;
         foreach (var (path, further) in archive.Files)
         {
-            var isSidecar = Path.GetExtension(path) is ".json" or PackedEnding && archive.Contains(Path.ChangeExtension(path, null));
+            var isSidecar = Path.GetExtension(path) is ".json" or PackedEnding
+                && archive.Contains(Path.ChangeExtension(path, null));
             if (isSidecar)
                 continue;
             var file = new AssetFile(path);
@@ -80,7 +81,8 @@ public sealed partial class Bundle : EngineObject
     }
 
     /// <summary>Every object of the named file: a picture with its sprite, an atlas with its sprites.</summary>
-    public EngineObject[] LoadAssetWithSubAssets(string name, Type? kind = null) => [.. OfKind(FilesNamed(name).SelectMany(Import), kind)];
+    public EngineObject[] LoadAssetWithSubAssets(string name, Type? kind = null) =>
+        [.. OfKind(FilesNamed(name).SelectMany(Import), kind)];
 
     public T[] LoadAllAssets<T>() where T : EngineObject => [.. LoadAllAssets(typeof(T)).Cast<T>()];
 
@@ -104,7 +106,8 @@ public sealed partial class Bundle : EngineObject
 
     /// <summary>Every object of the files at or below a path.</summary>
     internal IEnumerable<EngineObject> LoadFolder(string path) =>
-        files.Where(file => path == "" || $"{file.Stem}/".StartsWith($"{path.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase)).SelectMany(Import);
+        files.Where(file => path == "" || $"{file.Stem}/".StartsWith($"{path.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase))
+            .SelectMany(Import);
 
     protected override void Release()
     {

@@ -40,7 +40,8 @@ internal sealed class BundleArchive : IDisposable
     /// <summary>The same files always give the same bytes.</summary>
     public static byte[] Write(string name, IReadOnlyList<(string Path, byte[] Bytes, string[] FurtherNames)> files)
     {
-        var index = Join([[Signature, name], .. files.Select(file => (string[])[file.Path, Digest(file.Bytes), .. file.FurtherNames])]);
+        var index = Join(
+            [[Signature, name], .. files.Select(file => (string[])[file.Path, Digest(file.Bytes), .. file.FurtherNames])]);
         using var output = new MemoryStream();
         using (var zip = new ZipArchive(output, ZipArchiveMode.Create))
         {

@@ -30,8 +30,10 @@ public sealed class BundleSource(string name, string? folder = null)
         var further = new Dictionary<string, string[]>();
         foreach (var path in Files.Keys.ToArray().Where(Files.ContainsKey))
             further[path] = [.. ContentTypes.ImporterOf(path).Importer.Pack(this, path)];
-        if (Files.Keys.FirstOrDefault(path => path.Concat(further.GetValueOrDefault(path, []).SelectMany(each => each)).Any(char.IsControl)) is { } odd)
+        if (Files.Keys.FirstOrDefault(path =>
+            path.Concat(further.GetValueOrDefault(path, []).SelectMany(each => each)).Any(char.IsControl)) is { } odd)
             throw new ContentException(Describe(odd), "a name holds a control character");
-        return BundleArchive.Write(name, [.. Files.Select(file => (file.Key, file.Value, further.GetValueOrDefault(file.Key, [])))]);
+        return BundleArchive.Write(
+            name, [.. Files.Select(file => (file.Key, file.Value, further.GetValueOrDefault(file.Key, [])))]);
     }
 }

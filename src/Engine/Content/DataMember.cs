@@ -5,9 +5,11 @@ using System.Runtime.CompilerServices;
 namespace Engine;
 
 /// <summary>A field or property that content may set and that copies keep.</summary>
-internal sealed record DataMember(string Name, Type Type, bool IsTransient, Func<object, object?> Get, Action<object, object?> Set)
+internal sealed record DataMember(
+    string Name, Type Type, bool IsTransient, Func<object, object?> Get, Action<object, object?> Set)
 {
-    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConditionalWeakTable<Type, DataMember[]> Known = [];
 
@@ -42,7 +44,8 @@ internal sealed record DataMember(string Name, Type Type, bool IsTransient, Func
         return list;
     }
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    private static bool IsGeneric(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     // Callbacks, script handles and the like belong to one live object, and are not data.
     private static bool IsData(Type type) =>
@@ -74,6 +77,7 @@ internal sealed record DataMember(string Name, Type Type, bool IsTransient, Func
 
         var property = (PropertyInfo)member;
         var (get, set) = (MethodInvoker.Create(property.GetMethod!), MethodInvoker.Create(property.SetMethod!));
-        return new DataMember(property.Name, property.PropertyType, transient, get.Invoke, (owner, value) => set.Invoke(owner, value));
+        return new DataMember(
+            property.Name, property.PropertyType, transient, get.Invoke, (owner, value) => set.Invoke(owner, value));
     }
 }

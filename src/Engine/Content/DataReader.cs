@@ -116,7 +116,8 @@ internal sealed class DataReader(Func<SourceNode, Type, EngineObject?> resolve)
             if (items.Count > parameters.Length || parameters.Skip(items.Count).Any(each => !each.IsOptional)
                 || parameters.Zip(items).Any(pair => !Suits(pair.Second, pair.First.ParameterType)))
                 continue;
-            return constructor.Invoke([.. parameters.Select((each, i) => i < items.Count ? Read(items[i], each.ParameterType) : each.DefaultValue)]);
+            return constructor.Invoke(
+                [.. parameters.Select((each, i) => i < items.Count ? Read(items[i], each.ParameterType) : each.DefaultValue)]);
         }
         throw node.Mistake($"these {items.Count} values do not make a {type.Name}");
 

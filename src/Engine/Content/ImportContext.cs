@@ -34,7 +34,9 @@ public sealed class ImportContext
 
     public byte[] ReadFile(string path) => bundle.Archive.Read(path);
 
-    /// <summary>Adds an object, named after the file if it has no name. Added before it is filled, it may be part of a cycle.</summary>
+    /// <summary>
+    /// Adds an object, named after the file if it has no name. Added before it is filled, it may be part of a cycle.
+    /// </summary>
     public T Add<T>(T asset) where T : EngineObject
     {
         if (asset.Name == "")

@@ -50,7 +50,8 @@ public sealed class SourceNode
 
     public string Text => Kind == JsonValueKind.String ? text! : throw Mistake("expected a text");
 
-    public bool Flag => Kind is JsonValueKind.True or JsonValueKind.False ? Kind == JsonValueKind.True : throw Mistake("expected true or false");
+    public bool Flag =>
+        Kind is JsonValueKind.True or JsonValueKind.False ? Kind == JsonValueKind.True : throw Mistake("expected true or false");
 
     /// <summary>The member of that name, in any letter case.</summary>
     public SourceNode? this[string key] => Members.FirstOrDefault(member => member.Is(key));
@@ -59,7 +60,8 @@ public sealed class SourceNode
     {
         if (utf8.Span.StartsWith(Encoding.UTF8.Preamble))
             utf8 = utf8[Encoding.UTF8.Preamble.Length..];
-        var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, MaxDepth = 128 };
+        var options =
+            new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, MaxDepth = 128 };
         var reader = new Utf8JsonReader(utf8.Span, options);
         try
         {
@@ -90,6 +92,7 @@ public sealed class SourceNode
 
     public T Number<T>() where T : INumber<T> =>
         Kind == JsonValueKind.Number && T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && T.IsFinite(value)
             ? value
             : throw Mistake($"expected a number that fits {typeof(T).Name}");
 

@@ -33,6 +33,7 @@ public sealed class Curve
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var rest = 1 - t;
-        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * rest * (rest * from.OutTangent - t * to.InTangent);
+        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+            + span * t * rest * (rest * from.OutTangent - t * to.InTangent);
     }
 }

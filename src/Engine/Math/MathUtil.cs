@@ -7,7 +7,9 @@ public static class MathUtil
     public const float Deg2Rad = MathF.PI / 180;
     public const float Rad2Deg = 180 / MathF.PI;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, takes crossed limits; the lower one is tested first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/>, takes crossed limits; the lower one is tested first.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
@@ -73,7 +75,8 @@ public static class MathUtil
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
 
     /// <summary>The direction, or zero for a vector too short to have one.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.Length() is > 1e-5f and var length ? vector / length : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() is > 1e-5f and var length ? vector / length : default;
 
     public static Vector2 Normalized(this Vector2 vector) => vector.WithZ().Normalized().XY();
 

@@ -7,5 +7,6 @@ internal record struct Particle(Vector3 Origin, Vector3 Velocity, float Size, fl
 
     public readonly float Progress => Age / Lifetime;
 
-    public readonly Vector3 PositionAt(float age, float gravity) => Origin + Velocity * age - Vector3.UnitY * (gravity * age * age / 2);
+    public readonly Vector3 PositionAt(float age, float gravity) =>
+        Origin + Velocity * age - Vector3.UnitY * (gravity * age * age / 2);
 }

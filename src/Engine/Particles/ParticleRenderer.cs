@@ -22,7 +22,8 @@ public sealed class ParticleRenderer : Renderer
             {
                 var (head, reach) = (particle.PositionAt(particle.Age, System!.Gravity), new Vector3(SizeOf(particle)));
                 var tail = particle.PositionAt(Math.Max(0, particle.Age - System.TrailSeconds), System.Gravity);
-                (min, max) = (Vector3.Min(min, Vector3.Min(head, tail) - reach), Vector3.Max(max, Vector3.Max(head, tail) + reach));
+                (min, max) =
+                    (Vector3.Min(min, Vector3.Min(head, tail) - reach), Vector3.Max(max, Vector3.Max(head, tail) + reach));
             }
             return HasContent ? Bounds.FromCorners(min, max).Transformed(ToWorld) : new Bounds(Transform.Position, default);
         }
@@ -98,7 +99,8 @@ public sealed class ParticleRenderer : Renderer
             {
                 var along = (float)i / TrailSegments;
                 var age = particle.Age - Math.Min(particle.Age, system.TrailSeconds) * along;
-                var (point, heading) = (particle.PositionAt(age, system.Gravity), particle.Velocity - Vector3.UnitY * system.Gravity * age);
+                var (point, heading) =
+                    (particle.PositionAt(age, system.Gravity), particle.Velocity - Vector3.UnitY * system.Gravity * age);
                 var side = new Vector3(-heading.Y, heading.X, 0).Normalized() * width * (1 - along) / 2;
                 Color32 faded = color with { A = color.A * (1 - along) };
                 var right = new Vertex(Vector3.Transform(point - side, matrix), faded, new(along, 0));

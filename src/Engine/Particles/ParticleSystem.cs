@@ -10,7 +10,9 @@ public enum SimulationSpace
     World,
 }
 
-/// <summary>Emits and ages particles in the XY plane. A pair of numbers is the range that each particle draws its value from.</summary>
+/// <summary>
+/// Emits and ages particles in the XY plane. A pair of numbers is the range that each particle draws its value from.
+/// </summary>
 [Requires(typeof(ParticleRenderer))]
 public sealed class ParticleSystem : Behaviour
 {
@@ -129,7 +131,8 @@ public sealed class ParticleSystem : Behaviour
 
     private static float Draw(Vector2 range) => float.Lerp(range.X, range.Y, Random.Shared.NextSingle());
 
-    private static Vector3 Heading(float degrees) => new(MathF.Cos(degrees * MathUtil.Deg2Rad), MathF.Sin(degrees * MathUtil.Deg2Rad), 0);
+    private static Vector3 Heading(float degrees) =>
+        new(MathF.Cos(degrees * MathUtil.Deg2Rad), MathF.Sin(degrees * MathUtil.Deg2Rad), 0);
 
     private void ForTree(Action<ParticleSystem> action) => Array.ForEach(GetComponentsInChildren<ParticleSystem>(), action);
 

@@ -12,7 +12,8 @@ public sealed class BoxCollider : Collider
     {
         if (!Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal))
             return null;
-        var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal) - Center, Vector3.TransformNormal(ray.Direction, toLocal));
+        var (origin, direction) =
+            (Vector3.Transform(ray.Origin, toLocal) - Center, Vector3.TransformNormal(ray.Direction, toLocal));
         var (enter, leave, normal) = (float.NegativeInfinity, float.PositiveInfinity, Vector3.Zero);
         for (var axis = 0; axis < 3; axis++)
         {
@@ -31,7 +32,8 @@ public sealed class BoxCollider : Collider
             leave = Math.Min(leave, (towards * half - origin[axis]) / direction[axis]);
         }
         return enter >= 0 && enter <= leave
-            ? new RaycastHit(this, ray.GetPoint(enter), Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalized(), enter)
+            ? new RaycastHit(
+                this, ray.GetPoint(enter), Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalized(), enter)
             : null;
     }
 }

@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>A component that hears of presses on its object's 2D collider. UI in front of the collider takes them instead.</summary>
+/// <summary>
+/// A component that hears of presses on its object's 2D collider. UI in front of the collider takes them instead.
+/// </summary>
 [EditorBrowsable(EditorBrowsableState.Never)]
 public interface IColliderPressHandler
 {

@@ -3,7 +3,8 @@ namespace Engine.Physics;
 public static class Physics3D
 {
     /// <summary>Finds the nearest collider along a ray, among those on the mask's layers.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = -1)
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = -1)
     {
         var ray = new Ray(origin, direction.Normalized());
         hit = default;

@@ -21,7 +21,9 @@ public interface IPlatformShell
     /// <summary>Asks for a drawing area of this many pixels.</summary>
     void Resize(Vector2Int size);
 
-    /// <summary>Starts delivering typed text; the area, in screen pixels, is where an input method shows its candidates.</summary>
+    /// <summary>
+    /// Starts delivering typed text; the area, in screen pixels, is where an input method shows its candidates.
+    /// </summary>
     void StartTextInput(Rect area);
 
     void StopTextInput();

@@ -6,7 +6,9 @@ public static class Scenes
     /// <summary>The name of the scene loaded last.</summary>
     public static string ActiveName => GameEngine.Current.Scene.Name;
 
-    /// <summary>Replaces every object that does not persist. A scene that cannot be read gives an error line and changes nothing.</summary>
+    /// <summary>
+    /// Replaces every object that does not persist. A scene that cannot be read gives an error line and changes nothing.
+    /// </summary>
     public static bool Load(string name)
     {
         var scene = Find(name);

@@ -24,7 +24,8 @@ public sealed class AnimationTests : IDisposable
                 "blush": { "slots": { "hand": { "color": [[0, "#00f"]] } } } } }
             """), ("Pop.controller.json", """
             { "clips": {
-                "grow": { "next": "tick", "tracks": [{ "path": "body", "property": "Transform.localScale", "keys": [[0, 0, 0, 1], [0.2, 2, 2, 1]] }] },
+                "grow": { "next": "tick", "tracks": [{ "path": "body", "property": "Transform.localScale",
+                    "keys": [[0, 0, 0, 1], [0.2, 2, 2, 1]] }] },
                 "tick": { "loop": true, "duration": 0.25, "events": [{ "time": 0.1, "method": "Hear", "text": "tick" }] } } }
             """)).Add("dot.png", PixelRig.SolidSprite(Color.White).Texture!.EncodeToPng()).Load();
     }
@@ -34,7 +35,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void ASkeletonIsDrawnWhereItsTracksPoseIt()
     {
-        var arm = TestContent.Spawn("""{ "position": [100, 100], "components": { "SkeletalAnimation": { "data": "art:Arm" } } }""")
+        var arm = TestContent.Spawn(
+            """{ "position": [100, 100], "components": { "SkeletalAnimation": { "data": "art:Arm" } } }""")
             .GetComponent<SkeletalAnimation>()!.State!;
         Assert.Equal((Color32)Color.Red, rig.Draw()[150, 100]);
 
@@ -86,7 +88,8 @@ public sealed class AnimationTests : IDisposable
         var system = TestContent.Spawn($$"""
             { "position": [50, 100], "components": { "ParticleSystem": {
                 "simulationSpace": "{{space}}", "loop": false, "rate": 0, "burst": 1, "direction": [0, 0], "speed": [100, 100],
-                "size": [10, 10], "sprites": ["art:dot"], "startColor": "#0f0", "endColor": "#0f0", "trailSeconds": 0.4, "trailWidth": 1 } } }
+                "size": [10, 10], "sprites": ["art:dot"], "startColor": "#0f0", "endColor": "#0f0",
+                    "trailSeconds": 0.4, "trailWidth": 1 } } }
             """).GetComponent<ParticleSystem>()!;
         rig.StepSeconds(0.5);
         system.Transform.Position += new Vector3(0, 20, 0);

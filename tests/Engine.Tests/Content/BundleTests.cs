@@ -6,7 +6,8 @@ namespace Engine.Tests.Content;
 
 public sealed class BundleTests : EngineRig
 {
-    private static readonly BundleSource Notes = TestContent.Source("notes", ("a/Note.txt", "hello"), ("Note.template.json", "{}"));
+    private static readonly BundleSource Notes =
+        TestContent.Source("notes", ("a/Note.txt", "hello"), ("Note.template.json", "{}"));
 
     [Theory]
     [InlineData(true)]

@@ -24,16 +24,19 @@ public sealed class TemplateTests : EngineRig
         Assert.Same(copy.Transform.Find("Lid"), copy.SeenAtWake);
         Assert.NotSame(template.Slots[0], copy.Slots[0]);
         Assert.Same(template.Note, copy.Note);
-        Assert.Equal((3, new Color32(255, 0, 0, 128), new Vector2(1, 2), LogLevel.Error), (copy.Count, copy.Tint, copy.Size, copy.Mode));
+        Assert.Equal((3, new Color32(255, 0, 0, 128), new Vector2(1, 2), LogLevel.Error),
+            (copy.Count, copy.Tint, copy.Size, copy.Mode));
         Assert.Equal("Box(Clone)/Lid", copy.SeenAtWake!.Path);
     }
 
     [Fact]
     public void ATemplateCanBuildOnAnother()
     {
-        TestContent.Bundle("base", ("Box.template.json", """{ "components": { "Crate": { "count": 3, "size": [1, 2] } }, "children": [{ "name": "Lid" }] }"""));
+        TestContent.Bundle("base", ("Box.template.json",
+            """{ "components": { "Crate": { "count": 3, "size": [1, 2] } }, "children": [{ "name": "Lid" }] }"""));
         var box = TestContent.Spawn("""
-            { "template": "base:Box", "components": { "Crate": { "count": 4 } }, "children": [{ "name": "Lid", "active": false }] }
+            { "template": "base:Box", "components": { "Crate": { "count": 4 } },
+                "children": [{ "name": "Lid", "active": false }] }
             """);
 
         var crate = Assert.Single(box.GetComponents<Crate>());
@@ -76,7 +79,8 @@ public sealed class TemplateTests : EngineRig
     [Fact]
     public void AHeldSceneReplacesAllButPersistentObjectsOnceReleased()
     {
-        TestContent.Bundle("scenes", ("Farm.scene.json", """{ "objects": [{ "name": "Barn", "components": { "Probe": {} } }] }"""));
+        TestContent.Bundle("scenes",
+            ("Farm.scene.json", """{ "objects": [{ "name": "Barn", "components": { "Probe": {} } }] }"""));
         var (kept, dropped) = (new SceneObject(), new SceneObject());
         EngineObject.Persist(kept);
         var load = Scenes.LoadAsync("Farm")!;

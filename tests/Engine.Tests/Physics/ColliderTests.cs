@@ -10,9 +10,12 @@ public sealed class ColliderTests : EngineRig
     public void APressGoesToTheFrontShapeUnderItAndItsReleaseFollows()
     {
         TestContent.Spawn("""{ "components": { "Camera": { "orthographicSize": 360 } }, "position": [640, 360] }""");
-        TestContent.Spawn("""{ "name": "box", "position": [100, 100, 5], "components": { "BoxCollider2D": { "size": [200, 200] } } }""")
+        TestContent.Spawn(
+            """{ "name": "box", "position": [100, 100, 5], "components": { "BoxCollider2D": { "size": [200, 200] } } }""")
             .AddComponent<Listener>();
-        TestContent.Spawn("""{ "name": "wedge", "scale": [2, 2], "components": { "PolygonCollider2D": { "points": [[0, 0], [50, 0], [0, 50]] } } }""")
+        TestContent.Spawn("""
+            { "name": "wedge", "scale": [2, 2], "components": { "PolygonCollider2D": { "points": [[0, 0], [50, 0], [0, 50]] } } }
+            """)
             .AddComponent<Listener>();
 
         Drag(new(30, 30), new(500, 500));

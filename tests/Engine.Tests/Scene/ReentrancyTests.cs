@@ -54,7 +54,8 @@ public sealed class ReentrancyTests : EngineRig
         Assert.True(parent is null || (parent.IsAlive() && parent.GetChild(transform.GetSiblingIndex()) == transform));
         Assert.True(transform.Children.ToArray().All(child => child.IsAlive() && child.Parent == transform));
         Assert.Equal(each.ActiveSelf && parent?.SceneObject.ActiveInHierarchy != false, each.ActiveInHierarchy);
-        Assert.All(each.GetComponents<Meddler>(), one => Assert.Equal(each.ActiveInHierarchy && one.Enabled, one.IsActiveAndEnabled));
+        Assert.All(each.GetComponents<Meddler>(),
+            one => Assert.Equal(each.ActiveInHierarchy && one.Enabled, one.IsActiveAndEnabled));
         var expected = parent?.TransformPoint(transform.LocalPosition) ?? transform.LocalPosition;
         Assert.True(Vector3.Distance(expected, transform.Position) <= 1e-3f * (1 + expected.Length()));
     }
@@ -122,7 +123,8 @@ public sealed class ReentrancyTests : EngineRig
         }
 
         // Mostly the newest, so that callbacks hit the objects whose calls are under way.
-        private T? Pick<T>(List<T> all) where T : class => all.Count == 0 ? null : all[^random.Next(1, Math.Min(all.Count, 5) + 1)];
+        private T? Pick<T>(List<T> all) where T : class =>
+            all.Count == 0 ? null : all[^random.Next(1, Math.Min(all.Count, 5) + 1)];
     }
 
     private sealed class Meddler : Behaviour

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Plays a controller's clips on its object's tree. Each time it is enabled it begins again, with the first clip.</summary>
+/// <summary>
+/// Plays a controller's clips on its object's tree. Each time it is enabled it begins again, with the first clip.
+/// </summary>
 public sealed class Animator : Behaviour
 {
     private AnimatorClip? clip;

@@ -6,7 +6,8 @@ namespace Engine.Animation;
 /// <summary>The keys of one property, such as "Transform.localScale", of the object at a path below the animator.</summary>
 internal sealed class PropertyTrack
 {
-    private static readonly Type[] Keyable = [typeof(float), typeof(Vector2), typeof(Vector3), typeof(Color), typeof(bool), typeof(Sprite)];
+    private static readonly Type[] Keyable =
+        [typeof(float), typeof(Vector2), typeof(Vector3), typeof(Color), typeof(bool), typeof(Sprite)];
 
     private readonly string path;
     private readonly Type component;
@@ -20,7 +21,8 @@ internal sealed class PropertyTrack
         if (target.Text.Split('.') is not [var className, var propertyName])
             throw target.Mistake("expected \"Component.property\"");
         component = GameEngine.Current.Get<ContentTypes>().Find(className, target, typeof(Component));
-        property = component.GetProperties().FirstOrDefault(each => each.Name.Equals(propertyName, StringComparison.OrdinalIgnoreCase)
+        property = component.GetProperties().FirstOrDefault(each =>
+                each.Name.Equals(propertyName, StringComparison.OrdinalIgnoreCase)
                 && each.SetMethod is { IsPublic: true, IsStatic: false } && Keyable.Contains(each.PropertyType))
             ?? throw target.Mistake($"{className} has no such property that can be keyed");
         keys = new Timeline(context, node.Required("keys"), property.PropertyType);

@@ -13,5 +13,6 @@ internal record struct Pose(Vector2 Position, float Rotation, Vector2 Scale)
     }
 
     public static Pose Lerp(in Pose from, in Pose to, float t) =>
-        new(Vector2.Lerp(from.Position, to.Position, t), float.Lerp(from.Rotation, to.Rotation, t), Vector2.Lerp(from.Scale, to.Scale, t));
+        new(Vector2.Lerp(from.Position, to.Position, t), float.Lerp(from.Rotation, to.Rotation, t),
+            Vector2.Lerp(from.Scale, to.Scale, t));
 }

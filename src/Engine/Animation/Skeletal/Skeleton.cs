@@ -17,7 +17,8 @@ public sealed class Skeleton
     internal Skeleton(SkeletonData data)
     {
         Data = data;
-        (poses, fadingPoses, bones) = (new Pose[data.Bones.Length], new Pose[data.Bones.Length], new Matrix3x2[data.Bones.Length]);
+        (poses, fadingPoses, bones) =
+            (new Pose[data.Bones.Length], new Pose[data.Bones.Length], new Matrix3x2[data.Bones.Length]);
         slots = new (Sprite?, Color)[data.Slots.Length];
     }
 
@@ -34,7 +35,9 @@ public sealed class Skeleton
     }
 
     public TrackEntry? GetCurrent(int track) =>
-        track is >= 0 and < TrackCount ? tracks[track] : throw new ArgumentOutOfRangeException(nameof(track), $"There are {TrackCount} tracks.");
+        track is >= 0 and < TrackCount
+            ? tracks[track]
+            : throw new ArgumentOutOfRangeException(nameof(track), $"There are {TrackCount} tracks.");
 
     public void ClearTrack(int track)
     {

@@ -11,7 +11,9 @@ public sealed partial class SkeletonData
     // A sprite that had no size yet when the figure was measured, because its atlas was still to come.
     private Sprite? awaited;
 
-    /// <summary>The box that the figure stays in through all of its animations, so that one out of sight is never posed.</summary>
+    /// <summary>
+    /// The box that the figure stays in through all of its animations, so that one out of sight is never posed.
+    /// </summary>
     public Bounds Bounds => measured is { } known && awaited?.Texture is null ? known : (measured = Measure()).Value;
 
     private Bounds Measure()

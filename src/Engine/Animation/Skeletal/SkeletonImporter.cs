@@ -14,7 +14,8 @@ internal sealed class SkeletonImporter : AssetImporter
         foreach (var node in json.Required("bones").Items)
         {
             var parent = node.Only("name", "parent", "position", "rotation", "scale")["parent"];
-            data.Bones = [.. data.Bones, new Bone(node.Required("name").Text, parent is null ? -1 : FindBone(parent, parent.Text), ReadPose(node))];
+            var above = parent is null ? -1 : FindBone(parent, parent.Text);
+            data.Bones = [.. data.Bones, new Bone(node.Required("name").Text, above, ReadPose(node))];
         }
         data.Slots = [.. json.Required("slots").Items.Select(ReadSlot)];
         foreach (var node in json["animations"]?.Members ?? [])
