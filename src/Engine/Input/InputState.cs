@@ -11,12 +11,14 @@ public sealed partial class InputState
 {
     private const long MouseFinger = long.MinValue;
     private const int KeyCount = (int)Key.Mouse2 + 1;
+    private const float WheelReach = 32;
 
     // Each applies one event, or answers false to wait for the next frame together with all that follow it.
     private readonly Queue<Func<bool>> pending = new();
     private readonly bool[] held = new bool[KeyCount];
     private readonly bool[] changed = new bool[KeyCount];
     private readonly List<KeyEvent> keyEvents = [];
+    private Vector2 wheelPosition;
 
     internal Vector2 MousePosition { get; private set; }
 
@@ -49,11 +51,13 @@ public sealed partial class InputState
     public void Compose(string text) => Enqueue(() => Composition = text);
 
     /// <summary>The wheel turned by so many notches; positive y is away from the user.</summary>
-    public void Scroll(Vector2 notches) => Enqueue(() => Wheel += notches);
+    public void Scroll(Vector2 notches) => Enqueue(() => (Wheel, wheelPosition) = (Wheel + notches, MousePosition));
 
     public void MoveMouse(Vector2 position) => pending.Enqueue(() =>
     {
-        if (!TryTouch(MouseFinger, TouchPhase.Moved, position))
+        // The wheel acts on what is under the pointer, so the pointer must not leave in the frame that shows the turn.
+        var leavesWheel = Wheel != Vector2.Zero && Vector2.Distance(position, wheelPosition) > WheelReach;
+        if (leavesWheel || !TryTouch(MouseFinger, TouchPhase.Moved, position))
             return false;
         MovePointer(position);
         return true;

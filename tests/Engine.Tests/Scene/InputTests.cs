@@ -27,6 +27,18 @@ public sealed class InputTests : EngineRig
     }
 
     [Fact]
+    public void TheWheelShowsWhereItWasTurned()
+    {
+        Engine.Input.MoveMouse(new(300, 300));
+        Engine.Input.Scroll(Vector2.UnitY);
+        Engine.Input.MoveMouse(new(5, 5));
+        Step();
+        Assert.Equal((Vector2.UnitY, new Vector2(300)), (Input.MouseScrollDelta, Input.MousePosition));
+        Step();
+        Assert.Equal((Vector2.Zero, new Vector2(5)), (Input.MouseScrollDelta, Input.MousePosition));
+    }
+
+    [Fact]
     public void OnlyTheFirstFingerIsTheMouse()
     {
         Engine.Input.SetTouch(70, TouchPhase.Began, new(1, 1));
