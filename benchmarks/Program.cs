@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Benchmarks;
 
-var budgets = typeof(Budget).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Budget)) && !type.IsAbstract).OrderBy(type => type.Name);
+var budgets = typeof(Budget).Assembly.GetTypes()
+    .Where(type => type.IsSubclassOf(typeof(Budget)) && !type.IsAbstract)
+    .OrderBy(type => type.Name);
 
 if (args is ["--only", var only])
 {

@@ -7,6 +7,7 @@ GAME_PACKAGES=(
     libluajit-5.1-2 lua-cjson
     libgl1 libegl1 libgl1-mesa-dri libglx-mesa0
     libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
+    libpulse0
     libfontconfig1 fonts-dejavu-core fonts-wqy-microhei
 )
 TEST_PACKAGES=(xvfb xdotool openbox x11-apps xclip protobuf-compiler zip unzip iputils-ping)

@@ -1,12 +1,15 @@
+using System.Text.RegularExpressions;
 using Engine;
+using LuaBinding;
 
 namespace Packer;
 
 /// <summary>Packs the scripts. The folder below "lua" picks the pack; all ten are written, since the host needs each.</summary>
-internal static class LuaPacker
+internal static partial class LuaPacker
 {
     public static void Pack(ContentSource source, Settings settings, ApplicationFiles output)
     {
+        using var lua = new LuaState();
         var packs = LuaPacks.Names.ToDictionary(name => name, name => new BundleSource($"lua/{name}"));
         var scripts = source.FilesIn("lua").Where(path => Path.GetExtension(path) is ".lua" or SchemaScript.Extension);
         foreach (string script in scripts)
@@ -17,6 +20,7 @@ internal static class LuaPacker
                 throw new ContentException(file, $"a script must lie in one of the folders {string.Join(", ", packs.Keys)}");
             var isSchema = Path.GetExtension(script) == SchemaScript.Extension;
             var code = isSchema ? SchemaScript.Compile(file) : source.Read($"lua/{script}");
+            CheckSyntax(lua, code, file);
             if (!pack.Files.TryAdd(LuaPacks.AssetName(path), code))
                 throw new ContentException(file, "another script has the same name but for letter case");
         }
@@ -24,4 +28,23 @@ internal static class LuaPacker
         foreach (var (name, pack) in packs)
             output.Listed[LuaPacks.FileName(name)] = Utility.Code(pack.Pack(), settings.PackStep, settings.PackKey);
     }
+
+    /// <summary>Compiles the script without running it: a typing mistake must not reach players in a patch.</summary>
+    private static void CheckSyntax(LuaState lua, byte[] code, string file)
+    {
+        using var frame = lua.Enter();
+        try
+        {
+            frame.Stack.Load(code, "script");
+        }
+        catch (LuaException error)
+        {
+            throw SyntaxError().Match(error.Message) is { Success: true, Groups: [_, var line, var reason] }
+                ? new ContentException(file, reason.Value, int.Parse(line.Value))
+                : new ContentException(file, error.Message);
+        }
+    }
+
+    [GeneratedRegex(@"^script:(\d+): (.*)", RegexOptions.Singleline)]
+    private static partial Regex SyntaxError();
 }

@@ -12,7 +12,8 @@ command.SetAction(parsed =>
         ApplicationPacker.Pack(parsed.GetRequiredValue(source).FullName, parsed.GetRequiredValue(app).FullName);
         return 0;
     }
-    catch (Exception error) when (error is ContentException or AggregateException or IOException or UnauthorizedAccessException)
+    catch (Exception error) when (error is ContentException or AggregateException or IOException or UnauthorizedAccessException
+        or DllNotFoundException)
     {
         foreach (var mistake in (error as AggregateException)?.InnerExceptions ?? [error])
             parsed.InvocationConfiguration.Error.WriteLine(mistake.Message);

@@ -38,6 +38,7 @@ public sealed class DataPackingTests : IDisposable
     [Theory]
     [InlineData("lua/Stray/A.lua", "", ": a script must lie in one of the folders common, config")]
     [InlineData("lua/Main.lua", "", ": a script must lie in one of the folders")]
+    [InlineData("lua/Game/Typo.lua", "local a = 1\nlocal = 2", ":2: '<name>' expected near '='")]
     [InlineData("config/T_unknown.json", "[]", ": the tables are T_config.json")]
     [InlineData("config/T_gameSound.json", "[\n{ \"Id\": \"seven\" }]", ":2:")]
     [InlineData("version.json", """{ "version": "1.0" }""", ": the version must be three numbers")]

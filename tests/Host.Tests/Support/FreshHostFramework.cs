@@ -24,7 +24,8 @@ public sealed class FreshHostFramework(IMessageSink sink) : XunitTestFramework(s
     {
         var context = new HostContext();
         var freshClass = context.LoadFromAssemblyName(testClass.Assembly.GetName()).GetType(testClass.FullName!)!;
-        var freshMethod = freshClass.GetMethods().Single(each => each.MetadataToken == method.MetadataToken && each.Name == method.Name);
+        var freshMethod = freshClass.GetMethods()
+            .Single(each => each.MetadataToken == method.MetadataToken && each.Name == method.Name);
         var freshArguments = (arguments ?? []).Zip(
             freshMethod.GetParameters(), (value, each) => each.ParameterType.IsEnum ? Enum.ToObject(each.ParameterType, value) : value);
         Contexts.Add(test, context);
@@ -42,7 +43,8 @@ public sealed class FreshHostFramework(IMessageSink sink) : XunitTestFramework(s
     private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink sink)
         : XunitTestFrameworkExecutor(name, sources, sink)
     {
-        protected override void RunTestCases(IEnumerable<IXunitTestCase> cases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
+        protected override void RunTestCases(
+            IEnumerable<IXunitTestCase> cases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
             base.RunTestCases([.. cases.Select(Case.Wrap)], results, options);
     }
 
@@ -58,17 +60,19 @@ public sealed class FreshHostFramework(IMessageSink sink) : XunitTestFramework(s
             return proxy;
         }
 
-        protected override object? Invoke(MethodInfo? method, object?[]? arguments) => (inner, arguments) switch
+        protected override object? Invoke(MethodInfo? method, object?[]? arguments)
         {
-            (XunitTheoryTestCase, [IMessageSink sink, IMessageBus bus, object[] given, ExceptionAggregator errors, CancellationTokenSource stop]) =>
-                new TheoryRunner(inner, given, sink, bus, errors, stop).RunAsync(),
-            (not ExecutionErrorTestCase, [_, IMessageBus bus, object[] given, ExceptionAggregator errors, CancellationTokenSource stop]) =>
-                new FactRunner(inner, given, bus, errors, stop).RunAsync(),
-            _ => method!.Invoke(inner, arguments),
-        };
+            if (inner is ExecutionErrorTestCase || arguments is not
+                [IMessageSink sink, IMessageBus bus, object[] given, ExceptionAggregator errors, CancellationTokenSource stop])
+                return method!.Invoke(inner, arguments);
+            return inner is XunitTheoryTestCase
+                ? new TheoryRunner(inner, given, sink, bus, errors, stop).RunAsync()
+                : new FactRunner(inner, given, bus, errors, stop).RunAsync();
+        }
     }
 
-    private sealed class FactRunner(IXunitTestCase test, object[] given, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
+    private sealed class FactRunner(
+        IXunitTestCase test, object[] given, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
         : XunitTestCaseRunner(test, test.DisplayName, test.SkipReason, given, test.TestMethodArguments, bus, errors, stop)
     {
         protected override XunitTestRunner CreateTestRunner(
@@ -78,7 +82,8 @@ public sealed class FreshHostFramework(IMessageSink sink) : XunitTestFramework(s
     }
 
     private sealed class TheoryRunner(
-        IXunitTestCase test, object[] given, IMessageSink sink, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
+        IXunitTestCase test, object[] given, IMessageSink sink, IMessageBus bus, ExceptionAggregator errors,
+        CancellationTokenSource stop)
         : XunitTheoryTestCaseRunner(test, test.DisplayName, test.SkipReason, given, sink, bus, errors, stop)
     {
         protected override XunitTestRunner CreateTestRunner(

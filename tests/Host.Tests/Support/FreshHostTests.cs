@@ -1,3 +1,5 @@
+using System.Runtime.Loader;
+
 public class FreshHostTests
 {
     private static int runs;
@@ -8,6 +10,6 @@ public class FreshHostTests
     public void EachTestHasStaticsOfItsOwn(WorkModeDef mode)
     {
         Assert.Equal(1, ++runs);
-        Assert.NotSame(System.Runtime.Loader.AssemblyLoadContext.Default, System.Runtime.Loader.AssemblyLoadContext.GetLoadContext(mode.GetType().Assembly));
+        Assert.NotSame(AssemblyLoadContext.Default, AssemblyLoadContext.GetLoadContext(mode.GetType().Assembly));
     }
 }
