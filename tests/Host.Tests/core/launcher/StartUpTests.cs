@@ -123,7 +123,7 @@ public sealed class StartUpTests : IDisposable
 
     [Theory]
     [InlineData("lua/Logic/Main.lua", "function Main() error('no orchard') end", "no orchard")]
-    [InlineData("lua/Logic/Network.lua", "Network = {", "Network")]
+    [InlineData("lua/Logic/Network.lua", "error('no Network today')", "no Network today")]
     [InlineData("settings.json", "http://content.example/web_wmz", "https")]
     public void AnErrorThatEndsStartUpShowsItsReason(string file, string text, string reason)
     {
