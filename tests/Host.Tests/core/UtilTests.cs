@@ -14,6 +14,7 @@ public sealed class UtilTests
             fails('', Util.Int, true) fails('', Util.Int, 2 ^ 31) fails('', Util.Int, nil)
             eq(Util.Uid 'role_12_345', '345') eq(Util.Uid 'role', 'role')
             eq(Util.GetTime(), 1700000000500) eq(Util.getMs(), 1700000000501) eq(Util.getS(), 1700000001)
+            assert(Util.baseTime) Util.luaPaths:Add 'Lua' eq(Util.luaPaths[0], 'Lua')
             eq(Util.md5 '', 'd41d8cd98f00b204e9800998ecf8427e')
             fails('md5file() fail, error:', Util.md5file, '/no/such/file')
 

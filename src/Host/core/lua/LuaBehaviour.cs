@@ -49,10 +49,9 @@ public sealed partial class LuaBehaviour : View
             DestroyImmediate(child.SceneObject);
     }
 
-    [LuaHidden]
+    /// <summary>Forwards a click to the script's "OnClick", as the life events are forwarded.</summary>
     public void OnClick() => Forward("OnClick");
 
-    [LuaHidden]
     public void OnClickEvent(SceneObject go) => Forward("OnClick", go);
 
     protected override void Awake()

@@ -4,6 +4,9 @@ namespace Kestrune;
 [LuaExport]
 public static partial class Util
 {
+    /// <summary>Folders that scripts may note for themselves; the framework reads none of them.</summary>
+    public static List<string> luaPaths = [];
+
     public static bool NetAvailable => Application.Reachability != Reachability.None;
 
     public static bool IsWifi => Application.Reachability == Reachability.LocalNetwork;
@@ -23,7 +26,7 @@ public static partial class Util
 
     public static bool CheckEnvironment() => true;
 
-    /// <summary>Writes whatever the logging switch says, as do the next two.</summary>
+    /// <summary>Always written, whatever the logging switch says, as are the next two.</summary>
     public static void Log(string? str) => Engine.Log.Info(str);
 
     public static void LogWarning(string? str) => Engine.Log.Warning(str);

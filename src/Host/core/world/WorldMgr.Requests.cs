@@ -35,7 +35,11 @@ public sealed partial class WorldMgr
             Prepare = request => PrepareRequest(request),
             Accept = request => texture.LoadImage(request.Data),
             OnSuccess = _ => CallBack?.Call(texture),
-            OnFailure = () => CallBack?.Call(false),
+            OnFailure = () =>
+            {
+                Destroy(texture);
+                CallBack?.Call(false);
+            },
         });
     }
 

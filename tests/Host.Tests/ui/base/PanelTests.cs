@@ -104,8 +104,17 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void LifeEventsGoToTheGlobalTableUntilOneIsBound()
     {
-        Open("function(panel) bind(panel) view:Initialize(Script('bound.', { className = 'Form' })) end");
+        Open("""
+            function(panel)
+                bind(panel)
+                view:Initialize(Script('bound.', {
+                    className = 'Form',
+                    OnClick = function(self, go) table.insert(Calls, 'bound.OnClick' .. (go and go.name or '')) end,
+                }))
+            end
+            """);
         rig.Run("heard('Awake OnEnable bound.Awake bound.Start') eq(view.className, 'Form') eq(view.abname, 'ui/form')");
+        rig.Run("view:OnClick() view:OnClickEvent(view.sceneObject) heard('bound.OnClick bound.OnClickFormPanel')");
 
         Click("Btn_close");
 
