@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using Quorrin.RichText;
 
 // Placing and measuring UI elements.
 public sealed partial class MyUtil
@@ -26,8 +27,8 @@ public sealed partial class MyUtil
 
     public static void ForceRebuildLayoutImmediate(RectTransform rect) => Layout.Rebuild(rect);
 
-    /// <summary>The width of the text without wrapping, in canvas units.</summary>
-    public static float GetTextWidth(Text text) => text.PreferredWidth;
+    /// <summary>The width of the text without wrapping, in canvas units. A rich text's box does not cut it short.</summary>
+    public static float GetTextWidth(Text text) => text is RichText rich ? rich.UnwrappedWidth : text.PreferredWidth;
 
     /// <summary>0 is unrestricted, 1 elastic and 2 clamped.</summary>
     public static void SetScrollRectMovementType(ScrollView view, int type) => view.Movement = type switch

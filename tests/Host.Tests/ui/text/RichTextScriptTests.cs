@@ -16,7 +16,7 @@ public sealed class RichTextScriptTests : HostRig
             label.text = '果园里[-12#的苹果和]梨[#coin]'
             eq(label.text, '果园里<color=#0000FFFF>的苹果和</color>梨<quad size=20 width=1 />')
             eq(label.SpriteInfo.Count, 1)
-            eq(label.preferredWidth, 100)
+            eq(label.preferredWidth, 100) assert(MyUtil.GetTextWidth(label) > 150)
             obj:GetComponent(Quorrin.RichText.RichTextHref).onClick = function(id) clicks[#clicks + 1] = id end
             label.OnHrefClick:AddListener(function(name) names[#names + 1] = name end)
             """);

@@ -64,6 +64,9 @@ public partial class RichText : Text, IPointerClickHandler
         ? base.PreferredWidth
         : Math.Min(base.PreferredWidth, RectTransform.SizeDelta.X);
 
+    /// <summary>The width of the display text on one line, however narrow its box.</summary>
+    internal float UnwrappedWidth => base.PreferredWidth;
+
     [LuaHidden]
     public override float PreferredHeight => VerticalOverflow == VerticalOverflow.Overflow
         ? base.PreferredHeight
