@@ -14,7 +14,8 @@ public sealed class AudioTests : IDisposable
                   { "Id": 3, "Path": "x/pop", "Abname": "fx", "Type": 2 },
                   { "Id": 4, "Path": "en/hello", "Type": 3 },
                   { "Id": 5, "Path": "bye", "Type": 3 },
-                  { "Id": 6, "Path": "gone", "Abname": "fx", "Type": 2 }
+                  { "Id": 6, "Path": "gone", "Abname": "fx", "Type": 2 },
+                  { "Id": 7, "Path": "gone", "Type": 3 }
                 ]
                 """);
         string[] clips =
@@ -73,6 +74,10 @@ public sealed class AudioTests : IDisposable
         Assert.Equal("hello:0.7", After("", 0.5));
         Assert.Equal("", After("for _ = 1, 3 do audio:PlaySpeech(5) end", 0.5));
         Assert.Equal("bye:0.7", After("audio:ImmediatePlaySpeech(5) eq(audio.NextSpeechList.Count, 0)", 0.1));
+
+        // A line whose clip is missing passes, and the one behind it plays.
+        Assert.Equal("hello:0.7", After("audio:StopSpeech() for _, id in ipairs { 4, 7, 5 } do audio:PlaySpeech(id) end", 0.3));
+        Assert.Equal("bye:0.7", After("", 0.5));
     }
 
     [Fact]

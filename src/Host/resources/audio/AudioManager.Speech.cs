@@ -44,7 +44,9 @@ public sealed partial class AudioManager
         var clip = GetAudioClip(id);
         speechAudioSource.Volume = SpeechVolume;
         Play(speechAudioSource, clip, loop: false);
-        isSpeaking |= clip is not null;
+
+        // A line without a clip ends at once, and the queue goes on behind it.
+        isSpeaking = true;
     }
 
     private void ContinueSpeech()
