@@ -50,6 +50,7 @@ public sealed class DownPanel : Behaviour
         Place(width: 0, iconX: 0);
 
         var panel = (RectTransform)Transform;
+        panel.LocalPosition = Vector3.Zero;
         panel.AnchoredPosition = panel.SizeDelta = Vector2.Zero;
         panel.LocalScale = Vector3.One;
         panel.SetAsLastSibling();
