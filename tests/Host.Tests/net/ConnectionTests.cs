@@ -92,6 +92,25 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AMessageStillWaitingWhenTheScriptsReconnectIsDropped()
+    {
+        var (socket, heard) = (ConnectBareSocket(), new List<int>());
+        socket.OnReceive = (_, command, _, _) => heard.Add(command);
+
+        // Once the second body is awaited, the first message has been handed to the main thread and waits there.
+        Server.Send([.. Frame(1, "old"u8), .. Frame(2, new byte[100]).AsSpan(0, 10)]);
+        Assert.True(SpinWait.SpinUntil(() => socket.LentArrays == 2, TimeSpan.FromSeconds(60)));
+
+        var connected = false;
+        socket.Connect("127.0.0.1", Server.Port, (_, _) => connected = true);
+        Server.Accept();
+        rig.StepUntil(() => connected && socket.LentArrays == 0);
+        Server.Send(Frame(3, "new"u8));
+        rig.StepUntil(() => heard.Count > 0);
+        Assert.Equal([3], heard);
+    }
+
+    [Fact]
     public void ClosingTellsTheScriptsAndTheBus()
     {
         var raised = 0;

@@ -45,7 +45,7 @@ public partial class TcpSocket
                 return;
             }
 
-            HandleMessage(header, recvBuffer, pooled);
+            HandleMessage(connection, header, recvBuffer, pooled);
 
             window -= header.BodyLength + MessageOverhead;
             if (window <= 0)
@@ -115,26 +115,29 @@ public partial class TcpSocket
         PostDisconnect(connection, error);
     }
 
-    private void HandleMessage(MsgHeader header, byte[]? body, bool pooled) => mainThread.Invoke(firstRun =>
-    {
-        // When the first run throws, the dispatcher runs this again; the array is given back after the last run only.
-        if (firstRun)
-            OnReceive?.Invoke(this, header.ustCmdID, (ushort)header.BodyLength, body);
+    private void HandleMessage(Connection connection, MsgHeader header, byte[]? body, bool pooled) =>
+        mainThread.Invoke(firstRun =>
+        {
+            // A message that waited while the scripts connected anew belongs to the session they left: it is dropped.
+            // When the first run throws, the dispatcher runs this again; the array is given back after the last run only.
+            var isCurrent = connection == current;
+            if (firstRun && isCurrent)
+                OnReceive?.Invoke(this, header.ustCmdID, (ushort)header.BodyLength, body);
 
-        try
-        {
-            if (!firstRun)
+            try
             {
-                Loger.InfoErr("CMD: 解析失败:" + header.ustCmdID);
-                OnReceive?.Invoke(this, header.ustCmdID, 0, body);
+                if (!firstRun && isCurrent)
+                {
+                    Loger.InfoErr("CMD: 解析失败:" + header.ustCmdID);
+                    OnReceive?.Invoke(this, header.ustCmdID, 0, body);
+                }
             }
-        }
-        finally
-        {
-            if (pooled)
-                ReturnArray(body!);
-        }
-    });
+            finally
+            {
+                if (pooled)
+                    ReturnArray(body!);
+            }
+        });
 
     /// <summary>Completes once the main thread has handled everything posted so far and has left its queue.</summary>
     private Task MainThreadCaughtUp()
