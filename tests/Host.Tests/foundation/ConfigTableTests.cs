@@ -75,6 +75,22 @@ public sealed class ConfigTableTests : IDisposable
     }
 
     [Fact]
+    public void FixedSizeValuesAreLittleEndianAndMissingBytesReadAsZero()
+    {
+        var record = new ByteBase();
+        record.SetByte(Convert.FromHexString("4700" + "0000C03F" + "FEFFFFFF" + "02" + "01" + "0102"), 0);
+        Assert.Equal(
+            (71, 1.5f, -2, false, true, 513, false, "", 0),
+            (record.ReadShort(), record.ReadFloat(), record.ReadInt(), record.ReadBool(), record.ReadBool(), record.ReadInt(),
+                record.ReadBool(), record.ReadString(), record.ReadArrayStr().Length));
+
+        string?[] names = ["string[]", "enum", "Int", "double", null];
+        Assert.Equal(
+            [ByteBase.TYPE.ARRAY_STRING, ByteBase.TYPE.ENUM, ByteBase.TYPE.NONE, ByteBase.TYPE.NONE, ByteBase.TYPE.NONE],
+            names.Select(ByteBase.GetTypeByName));
+    }
+
+    [Fact]
     public void VectorTextsAreZeroFromTheFirstBadPieceOn()
     {
         var record = new ByteBase();

@@ -5,21 +5,27 @@ public sealed class PathTests
     {
         using var rig = new HostRig();
         _ = Settings.Current;
-        (Platform Platform, WorkModeDef Mode, string Data, string Framework, string Content)[] cases =
+        (Platform Platform, WorkModeDef Mode, string Data, string Framework, string Content, string Tables)[] cases =
         [
-            (Platform.Handheld, WorkModeDef.Editor, "/d/orchardhaven/", "/d/orchardhaven/", "file:///p/app/StreamingAssets/"),
-            (Platform.Android, WorkModeDef.Release, "/d/orchardhaven/", "/d/orchardhaven/", "jar:file:///p/app!/assets/"),
-            (Platform.IOS, WorkModeDef.Debug, "/d/orchardhaven/", "/d/orchardhaven/", "file:///p/app/Raw/"),
-            (Platform.Desktop, WorkModeDef.Editor, "/p/app/tempStreamingAssets/", "c:/orchardhaven/", "file:///s/"),
-            (Platform.Desktop, WorkModeDef.Debug, "c:/orchardhaven/", "/s/", "file:///s/"),
-            (Platform.MacEditor, WorkModeDef.Develop, "/p/orchardhaven/", "/p/orchardhaven/", PathUtil.EditorContentUrl),
+            (Platform.Handheld, WorkModeDef.Editor, "/d/orchardhaven/", "/d/orchardhaven/", "file:///p/app/StreamingAssets/",
+                "/p/app/tempStreamingAssets/"),
+            (Platform.Android, WorkModeDef.Release, "/d/orchardhaven/", "/d/orchardhaven/", "jar:file:///p/app!/assets/",
+                "/d/orchardhaven/"),
+            (Platform.IOS, WorkModeDef.Debug, "/d/orchardhaven/", "/d/orchardhaven/", "file:///p/app/Raw/", "/d/orchardhaven/"),
+            (Platform.Desktop, WorkModeDef.Editor, "/p/app/tempStreamingAssets/", "c:/orchardhaven/", "file:///s/",
+                "/p/app/tempStreamingAssets/"),
+            (Platform.Desktop, WorkModeDef.Debug, "c:/orchardhaven/", "/s/", "file:///s/", "c:/orchardhaven/"),
+            (Platform.MacEditor, WorkModeDef.Develop, "/p/orchardhaven/", "/p/orchardhaven/", PathUtil.EditorContentUrl,
+                "/p/orchardhaven/"),
         ];
-        foreach (var (platform, mode, data, framework, content) in cases)
+        foreach (var (platform, mode, data, framework, content, tables) in cases)
         {
             rig.Engine.Facts =
                 new() { Platform = platform, PersistentDataPath = "/d", DataPath = "/p/app", StreamingAssetsPath = "/s" };
             AppConst.WorkMode = mode;
-            Assert.Equal((data, framework, content), (MyUtil.DataPath, Util.DataPath, MyUtil.GetRelativePath()));
+            Assert.Equal(
+                (data, framework, content, tables + "t"),
+                (MyUtil.DataPath, Util.DataPath, MyUtil.GetRelativePath(), CoreUtil.util.GetTextPath("t")));
         }
 
         Assert.Equal("a/b/c", PathUtil.CombinePath(@"a\b", "/c"));

@@ -52,6 +52,27 @@ public sealed class SmallHelperTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => JsonUtil.IsDataContainkeys(JsonElement.Parse("[]")));
     }
 
+    [Fact]
+    public void GenericHelpersSliceJoinAndFindComponents()
+    {
+        string[] letters = ["a", "b", "c", "d"];
+        Assert.Equal(["b", "c"], UtilityArray.SplitArray(letters, 1, 2));
+        Assert.Empty(UtilityArray.SplitArray(letters, 2, 1));
+        Assert.ThrowsAny<ArgumentException>(() => UtilityArray.SplitArray(letters, 3, 1));
+        Assert.ThrowsAny<ArgumentException>(() => UtilityArray.SplitArray(letters, 2, 4));
+        Assert.Equal(["a", "b", "c", "d", "e"], UtilityArray.MergerArray(UtilityArray.MergerArray(letters[..2], letters[2..]), "e"));
+        Assert.Equal("1,2,3 7 ", $"{MyUtil.JoinList<int>([1, 2, 3])} {MyUtil.JoinList<int>([7])} {MyUtil.JoinList<int>([])}");
+
+        var (grandparent, parent, child) = (new SceneObject(), new SceneObject(), new SceneObject());
+        parent.Transform.Parent = grandparent.Transform;
+        child.Transform.Parent = parent.Transform;
+        var meter = grandparent.AddComponent<ShowFPS>();
+        Assert.Same(meter, MyUtil.FindInParents<ShowFPS>(child));
+        Assert.Null(MyUtil.FindInParents<ShowFPS>(null));
+        Assert.Same(MyUtil.GetGameObjMono<ShowFPS>(child), MyUtil.GetGameObjMono<ShowFPS>(child));
+        Assert.Single(child.GetComponents<ShowFPS>());
+    }
+
     [Theory]
     [InlineData((200 << 20) - 1, 199, false)]
     [InlineData(200 << 20, 200, true)]
