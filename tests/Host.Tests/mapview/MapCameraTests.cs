@@ -121,6 +121,16 @@ public sealed class MapCameraTests : MapTest
             events.Clear();
         }
         Run("eq(up, 330)");
+
+        // Held space taps at the mouse each frame, but not while the button is down.
+        Rig.Engine.Input.SetKey(Key.Space, true);
+        Rig.Step(3);
+        Rig.Press(new(300, 300));
+        Rig.Step(2);
+        Rig.Engine.Input.SetKey(Key.Space, false);
+        Rig.Release();
+        Run("hear('up')", 1);
+        Assert.Equal(4, events.Count);
     }
 
     [Fact]

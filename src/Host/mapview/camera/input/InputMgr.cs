@@ -19,11 +19,6 @@ public sealed class InputMgr : Behaviour
             CheckFinger(Input.GetTouch(0));
 
         CheckMouse(Input.MousePosition);
-        if (Input.GetKeyDown(Key.Space))
-            Raise(EventMsg.TOUCH_DOWN, Input.MousePosition.WithZ());
-
-        if (Input.GetKey(Key.Space))
-            Raise(EventMsg.TOUCH_CLICK, Input.MousePosition.WithZ());
     }
 
     /// <summary>Whether the way since the press is a click, or else a swipe, which is then reported.</summary>
@@ -72,14 +67,28 @@ public sealed class InputMgr : Behaviour
             Raise(EventMsg.TOUCH_DOWN, mouse.WithZ());
             Press(mouse, mouse.WithZ());
         }
-        else if (isTouchDown && Input.GetMouseButtonUp(0))
+        else if (!isTouchDown)
+        {
+            CheckSpace(mouse);
+        }
+        else if (Input.GetMouseButtonUp(0))
         {
             Lift(mouse, mouse.WithZ());
         }
-        else if (isTouchDown && mouse != touchOldPos)
+        else if (mouse != touchOldPos)
         {
             Move(mouse, mouse.WithZ());
         }
+    }
+
+    // The space key stands in for a tap at the mouse, every frame that it is held, but only while nothing is pressed.
+    private static void CheckSpace(Vector2 mouse)
+    {
+        if (Input.GetKeyDown(Key.Space))
+            Raise(EventMsg.TOUCH_DOWN, mouse.WithZ());
+
+        if (Input.GetKey(Key.Space))
+            Raise(EventMsg.TOUCH_CLICK, mouse.WithZ());
     }
 
     // Scripts are told of a finger by a 2D vector and of the mouse by a 3D one: that is what "reported" holds.
