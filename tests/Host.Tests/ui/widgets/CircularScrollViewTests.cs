@@ -121,6 +121,8 @@ public sealed class CircularScrollViewTests : IDisposable
             Engine.Object.DestroyImmediate(view:GetShownItem(1).sceneObject)
             view:GetShownItem(0):BindLuaModule({})
             view:SetCount(0)
+            view:SetCount(2)
+            assert(view:GetShownItem(0) == nil)
             """);
         Assert.Equal(
             "OnChangeIndex0 OnChangeIndex1 OnChangeIndex0 OnDisable OnChangeIndex0 OnEnable OnChangeIndex1 OnDisable OnDestroy",

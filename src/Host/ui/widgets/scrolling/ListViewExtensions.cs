@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 using Engine.UI;
 using LuaBinding;
@@ -8,13 +9,27 @@ namespace Tools;
 [LuaExport]
 public static class ListViewExtensions
 {
-    /// <summary>Starts a list whose items come from <c>provider(table, index)</c>.</summary>
-    public static void InitListView(this ListView? view, LuaTable? table, int count, LuaFunction provider) =>
-        view.OrNull()?.Init(count, index => provider.Invoke<LuaTable?, int, ListItem>(table, index));
+    // What each view's provider holds. Every call brings handles of its own, so the ones given to DestroyListView are
+    // matched to these by the values that they stand for.
+    private static readonly ConditionalWeakTable<ListView, LuaHandle?[]> held = [];
 
-    /// <summary>Releases the two handles and leaves the view as it is.</summary>
+    /// <summary>Starts a list whose items come from <c>provider(table, index)</c>.</summary>
+    public static void InitListView(this ListView? view, LuaTable? table, int count, LuaFunction provider)
+    {
+        if (view.OrNull() is not { } list)
+            return;
+        held.AddOrUpdate(list, [table, provider]);
+        list.Init(count, index => provider.Invoke<LuaTable?, int, ListItem>(table, index));
+    }
+
+    /// <summary>Releases the table and the provider that the view was given; it keeps the items it shows.</summary>
     public static void DestroyListView(this ListView? view, LuaTable? table, LuaFunction? provider)
     {
+        if (view.OrNull() is { } list && held.TryGetValue(list, out var handles))
+        {
+            foreach (var handle in handles.Where(handle => handle is not null && (handle.Equals(table) || handle.Equals(provider))))
+                handle!.Dispose();
+        }
         table?.Dispose();
         provider?.Dispose();
     }
