@@ -123,11 +123,20 @@ public sealed class CircularScrollViewTests : IDisposable
             view:SetCount(0)
             view:SetCount(2)
             assert(view:GetShownItem(0) == nil)
+
             """);
         Assert.Equal(
             "OnChangeIndex0 OnChangeIndex1 OnChangeIndex0 OnDisable OnChangeIndex0 OnEnable OnChangeIndex1 OnDisable OnDestroy",
             Heard());
         Assert.Contains("OnDisable", Assert.Single(rig.Errors));
+
+        // A view that is gone still lets go of what it was given.
+        rig.Run("shop, provide = {}, function() end");
+        var references = rig.Lua.ReferenceCount;
+        rig.Run("view:InitListView(shop, 0, provide)");
+        EngineObject.DestroyImmediate(list);
+        rig.Run("view:DestroyListView(shop, provide)");
+        Assert.Equal(references, rig.Lua.ReferenceCount);
     }
 
     private (ScrollView, T) Build<T>(Axis axis, float width, float height) where T : UICircularScrollView

@@ -22,13 +22,17 @@ public static class ListViewExtensions
         list.Init(count, index => provider.Invoke<LuaTable?, int, ListItem>(table, index));
     }
 
-    /// <summary>Releases the table and the provider that the view was given; it keeps the items it shows.</summary>
+    /// <summary>
+    /// Releases the table and the provider that the view was given. A view that is already destroyed reaches here as
+    /// nil, and then every destroyed view lets go of them. The view keeps the items that it shows.
+    /// </summary>
     public static void DestroyListView(this ListView? view, LuaTable? table, LuaFunction? provider)
     {
-        if (view.OrNull() is { } list && held.TryGetValue(list, out var handles))
+        var given = held.Where(entry => view is null ? !entry.Key.IsAlive() : entry.Key == view);
+        foreach (var handle in given.SelectMany(entry => entry.Value))
         {
-            foreach (var handle in handles.Where(handle => handle is not null && (handle.Equals(table) || handle.Equals(provider))))
-                handle!.Dispose();
+            if (handle is not null && (handle.Equals(table) || handle.Equals(provider)))
+                handle.Dispose();
         }
         table?.Dispose();
         provider?.Dispose();
