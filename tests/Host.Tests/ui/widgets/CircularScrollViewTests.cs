@@ -123,7 +123,6 @@ public sealed class CircularScrollViewTests : IDisposable
             view:SetCount(0)
             view:SetCount(2)
             assert(view:GetShownItem(0) == nil)
-
             """);
         Assert.Equal(
             "OnChangeIndex0 OnChangeIndex1 OnChangeIndex0 OnDisable OnChangeIndex0 OnEnable OnChangeIndex1 OnDisable OnDestroy",
