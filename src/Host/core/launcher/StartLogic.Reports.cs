@@ -5,6 +5,8 @@ public sealed partial class StartLogic
     /// <summary>The errors uploaded by this process, by the start of their text.</summary>
     public static Dictionary<string, ErrLogData> errlogdt = [];
 
+    private bool isUploadingErrorLines;
+
     private static IEnumerable<StartStep> AllSteps => Enum.GetValues<StartStep>().Concat(ScriptSteps.Cast<StartStep>());
 
     private static int[] ScriptSteps =>
@@ -95,6 +97,18 @@ public sealed partial class StartLogic
             Preferences.SetInt(PingMark(StartStep.FunnelStart), 1);
             Ping(StartStep.RecordStepOver);
         }
+    }
+
+    /// <summary>
+    /// Uploads every error line from now on. Called by each start-up that completes, so that a first one that failed,
+    /// and was restarted from the box, does not leave the rest of the run unreported.
+    /// </summary>
+    internal void UploadErrorLines()
+    {
+        if (isUploadingErrorLines)
+            return;
+        isUploadingErrorLines = true;
+        Log.Received += _OnlogHandel;
     }
 
     internal void _OnlogHandel(LogEntry line)

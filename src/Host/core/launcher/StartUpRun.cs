@@ -39,8 +39,7 @@ internal sealed class StartUpRun(StartLogic launcher)
 
         Logger.EnableLog = StartLogic.WorkMode != WorkModeDef.Release;
         InitFontCustom();
-        if (!launcher.isRestart)
-            Log.Received += launcher._OnlogHandel;
+        launcher.UploadErrorLines();
     }
 
     private void SettleVersionRecord()
@@ -71,7 +70,7 @@ internal sealed class StartUpRun(StartLogic launcher)
 
         launcher.ShowProgress(30);
         launcher.Ping(StartStep.FetchingRecord);
-        yield return new RetryingGet(address) { Accept = TakeRecord, OnSuccess = answer => Loger.Info(answer.Text) }.Run();
+        yield return new RetryingGet(address) { Accept = TakeRecord, OnSuccess = LogRecord }.Run();
         if (webJson is null)
         {
             launcher.ShowProgress(40);
@@ -89,6 +88,12 @@ internal sealed class StartUpRun(StartLogic launcher)
     }
 
     private bool TakeRecord(Engine.Web.WebRequest answer) => (webJson = LocalContent.ParseRecord(answer.Text)) is not null;
+
+    private void LogRecord(Engine.Web.WebRequest answer)
+    {
+        Loger.Info(answer.Text);
+        Loger.Info("version:" + webJson!.version);
+    }
 
     private void ShowServerBox(string address)
     {

@@ -106,6 +106,11 @@ public sealed class StartUpTests : IDisposable
         rig.Server.ClearRules();
         rig.Confirm();
         Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
+
+        // The start-up that completed is a restart, and errors are still reported from then on.
+        Loger.Error("after the recovery");
+        rig.StepUntil(() => rig.Server.RequestsTo("/saveClientLog").Count > 0);
+        Assert.Contains("after the recovery", WebUtility.UrlDecode(Assert.Single(rig.Server.RequestsTo("/saveClientLog")).Text));
     }
 
     [Fact]
