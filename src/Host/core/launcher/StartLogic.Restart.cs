@@ -19,7 +19,7 @@ public sealed partial class StartLogic
         AudioManager.instance.OrNull()?.Clear();
         GameObjectPool.instance.ClearAllMaxCount(0, null);
         GameManager.ins?.ClearLua();
-        LanguageRead.Instance?.OnDestroy();
+        LanguageRead.ReleaseShared();
         MyUtil.ClearCG();
 
         startOver.SetActive(true);

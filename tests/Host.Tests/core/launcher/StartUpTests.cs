@@ -67,6 +67,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(0, rig.Widget("MainUI").Transform.ChildCount);
         Assert.True(File.Exists(rig.Local("json/mine.json")));
         Assert.Empty(rig.Errors);
+        Assert.DoesNotContain(rig.Lines, line => line.Contains("getLocalizerText"));
     }
 
     [Fact]

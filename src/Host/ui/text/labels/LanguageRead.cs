@@ -34,6 +34,9 @@ public class LanguageRead
         }
     }
 
+    /// <summary>Drops the shared lookup if there is one, without making one to drop.</summary>
+    internal static void ReleaseShared() => instance?.OnDestroy();
+
     /// <summary>Drops the shared lookup, so that the next one binds to the Lua state of after a restart.</summary>
     public void OnDestroy()
     {
