@@ -11,5 +11,8 @@ public record struct Color32(byte R, byte G, byte B, byte A = 255)
 
     public static implicit operator Color(Color32 color) => new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
 
+    /// <summary>The product of two channels, rounded as a colour is. A product of bytes is never halfway between two.</summary>
+    internal static byte Multiply(byte a, byte b) => (byte)((a * b + 127) / 255);
+
     private static byte ToByte(float channel) => (byte)MathF.Round(MathUtil.Clamp01(channel) * 255);
 }

@@ -27,7 +27,7 @@ public class Shadow : MeshEffect
             {
                 var vertex = mesh[first + i];
                 mesh.AddVertex(vertex);
-                var alpha = UseGraphicAlpha ? (byte)(color.A * vertex.Color.A / 255) : color.A;
+                var alpha = UseGraphicAlpha ? Color32.Multiply(color.A, vertex.Color.A) : color.A;
                 mesh[first + i] = new(vertex.Position + new Vector3(offsets[copy], 0), color with { A = alpha }, vertex.Uv);
             }
             var shift = first + vertexCount;

@@ -40,13 +40,13 @@ public sealed class TextGeneratorTests : IDisposable
     [Fact]
     public void CornersRunClockwiseFromTheTopLeftAndTagColoursFadeWithTheText()
     {
-        _generator.Generate("<color=#FF0000>H</color>", Box(100));
+        _generator.Generate("<color=#FF0000>H</color><color=#00FF0065>i</color>", Box(100));
         _generator.FillMesh(_mesh, new Color32(0, 0, 255, 128), 1);
         var (topLeft, bottomRight) = (_mesh[0].Position, _mesh[2].Position);
         Assert.True(topLeft.X < bottomRight.X && topLeft.Y > bottomRight.Y);
         Assert.Equal(topLeft with { X = bottomRight.X }, _mesh[1].Position);
         Assert.Equal(topLeft with { Y = bottomRight.Y }, _mesh[3].Position);
-        Assert.Equal(new Color32(255, 0, 0, 128), _mesh[0].Color);
+        Assert.Equal((new Color32(255, 0, 0, 128), new Color32(0, 255, 0, 51)), (_mesh[0].Color, _mesh[4].Color));
     }
 
     [Theory]

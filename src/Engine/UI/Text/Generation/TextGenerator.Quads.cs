@@ -45,7 +45,7 @@ public sealed partial class TextGenerator
                     ? PlaceholderAt(pen, cell, pixelsPerUnit)
                     : GlyphAt(pen, cell, pixelsPerUnit, atlas);
                 // A tag's colour still fades with the text's.
-                var tint = cell.Style.Color is { } own ? own with { A = (byte)(own.A * color.A / 255) } : color;
+                var tint = cell.Style.Color is { } own ? own with { A = Color32.Multiply(own.A, color.A) } : color;
                 var (min, max) = (quad.Min / pixelsPerUnit, quad.Max / pixelsPerUnit);
                 mesh.AddQuad(
                     new Vertex(new(min.X, max.Y, 0), tint, new(quad.UvMin.X, quad.UvMax.Y)),
