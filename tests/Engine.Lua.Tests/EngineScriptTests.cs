@@ -74,15 +74,21 @@ public sealed class EngineScriptTests : IDisposable
             end
             UpdateEvent:Add(first)
             UpdateEvent:Add(second)
+            local function odd()
+                LateUpdateEvent:Remove(odd)
+                error(setmetatable({}, { __tostring = error }))
+            end
             LateUpdateEvent:Add(function() print("late") end)
+            LateUpdateEvent:Add(odd)
             FixedUpdateEvent:Add(function() print("fixed") end)
             """);
         rig.Step(2);
         rig.Looper.State = null;
         rig.Step();
 
-        Assert.Contains("boom", Assert.Single(rig.Errors));
-        Assert.Equal(["fixed", "update 0.02", "late", "fixed", "added", "late"], rig.Lines.Where(line => !line.Contains("boom")));
+        Assert.Collection(rig.Errors, error => Assert.Contains("boom", error),
+            error => Assert.StartsWith("error object is a table value\nstack traceback:", error));
+        Assert.Equal(["fixed", "update 0.02", "late", "fixed", "added", "late"], rig.Lines.Where(line => !rig.Errors.Contains(line)));
     }
 
     [Fact]

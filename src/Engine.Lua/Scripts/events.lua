@@ -1,8 +1,12 @@
 -- The three frame events. Listeners may come and go during a frame, and one that fails does not stop the others.
 local report = ...
-local xpcall, traceback = xpcall, debug.traceback
+local pcall, xpcall, traceback = pcall, xpcall, debug.traceback
 
-local function describe(problem) return traceback(tostring(problem), 2) end
+-- An error value whose own tostring fails still gets a message and a traceback.
+local function describe(problem)
+    local ok, text = pcall(tostring, problem)
+    return traceback(ok and type(text) == "string" and text or "error object is a " .. type(problem) .. " value", 2)
+end
 
 local function newEvent()
     local event, order, placeOf, gaps = {}, {}, {}, 0
