@@ -25,6 +25,10 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
             function(class, name, ...) return pcall(class[name], ...) end,
             function(_, name, target) return pcall(function() return target[name] end) end,
             function(_, name, target, value) return pcall(function() target[name] = value end) end,
+            function(class, _, target, ...)
+                -- A function is made into a delegate of the class before the call.
+                return pcall(function(...) return (type(target) == "function" and class.New(target) or target)(...) end, ...)
+            end,
         }
         """);
 
@@ -35,6 +39,7 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
         Call,
         Read,
         Write,
+        Invoke,
     }
 
     /// <summary>How many uses got past the checks and returned, which shows that the junk reaches the code behind them.</summary>
@@ -45,14 +50,21 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
     public void Run(LuaCatalog catalog)
     {
         using var watchdog = new Timer(_ => Environment.FailFast($"{current} does not return when it is given junk."));
-        var classes = catalog.Types.Where(type => type.Kind == LuaExportKind.Class).ToList();
+        var classes = catalog.Types.Where(type => type.Kind is LuaExportKind.Class or LuaExportKind.Delegate).ToList();
 
         // The second round has the objects that the first one's calls returned.
         foreach (var exported in classes.Concat(classes))
         {
             watchdog.Change(Patience, Timeout.InfiniteTimeSpan);
-            foreach (var member in MembersOf(exported.Resolve()))
-                UseMember(exported, member);
+            if (exported.Kind == LuaExportKind.Delegate)
+            {
+                UseDelegate(exported);
+            }
+            else
+            {
+                foreach (var member in MembersOf(exported.Resolve()))
+                    UseMember(exported, member);
+            }
             current = $"The frame after {exported.LuaName}";
             rig.Step(2);
             pool.Prune();
@@ -92,6 +104,19 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
         }
     }
 
+    /// <summary>Builds delegates of the type from junk, and calls them and other values of the type with junk.</summary>
+    private void UseDelegate(LuaExportedType exported)
+    {
+        current = $"{exported.LuaName}.New";
+        if (isLeftOut.IsMatch(current))
+            return;
+        var type = exported.Resolve();
+        Try(exported, Use.Call, "New", [typeof(LuaFunction), typeof(LuaTable)]);
+        current = $"{exported.LuaName}()";
+        var parameters = type.GetMethod(nameof(Action.Invoke))!.GetParameters().Select(each => each.ParameterType);
+        Try(exported, Use.Invoke, "", [type, .. parameters]);
+    }
+
     /// <summary>A null among the types stands for the class table.</summary>
     private void Try(LuaExportedType exported, Use use, string name, Type?[] types)
     {
@@ -106,7 +131,7 @@ public sealed class JunkCaller(EngineRig rig, LuaState lua, params string[] left
             stack.Push(uses[(int)use]);
             stack.PushGlobal(exported.LuaName);
             stack.Push(name);
-            var count = use == Use.Call && round == 0 ? random.Next(types.Length + 2) : types.Length;
+            var count = (use is Use.Call or Use.Invoke) && round == 0 ? random.Next(types.Length + 2) : types.Length;
             for (var i = 0; i < count; i++)
             {
                 if (i < types.Length && types[i] is null)
