@@ -128,6 +128,10 @@ public static class Tools
 
     public static int DayOf(DateTime date) => date.Day;
 
+    public static TimeSpan Hours(int hours) => TimeSpan.FromHours(hours);
+
+    public static double HoursOf(TimeSpan span) => span.TotalHours;
+
     public static string NameOf(Type type) => type.Name;
 
     public static void Run(Action action) => action();

@@ -12,6 +12,7 @@ public sealed class WrapperTests : BoundTests
     [InlineData("return Tools.TryHalve(9, 1)", "false 4 2")]
     [InlineData("return Tools.Join('-', 1, nil, 'a'), Tools.Sum(), Tools.Sum(1, 2), Tools.Sum({ 3, 4 })", "1--a 0 3 7")]
     [InlineData("return Tools.DayOf(Tools.Day(9)), Tools.Day(1) == Tools.Day(1), Tools.Day(1) == Tools.Day(2)", "9 true false")]
+    [InlineData("return Tools.HoursOf(Tools.Hours(2)), Tools.Hours(1) == Tools.Hours(1), Tools.Hours(1)", "2 true 01:00:00")]
     [InlineData("local t = Tree() local s = t.spot s.row = 4 local before = t.spot.row t.spot = s return before, t.spot.row",
         "0 4")]
     [InlineData("return Tools.Utf8Length(12.5), Tools.Utf8Length('果'), Tools.Signed('7'), Tools.Signed(-2.9)", "4 3 7 -2")]
