@@ -101,6 +101,10 @@ public sealed partial class Bundle : EngineObject
 
     internal string Describe(string path) => $"{SourceFolder ?? Name}/{path}";
 
+    /// <summary>Whether a file that would give such an asset could not be read: the asset is damaged, not missing.</summary>
+    internal bool IsDamaged(string name, Type kind) =>
+        FilesNamed(name).Exists(file => file.IsDamaged && file.Importer.CanMake(kind));
+
     internal bool IsReadingTemplate(string name) =>
         FilesNamed(name).Find(file => file.Importer is TemplateImporter) is { IsBeingRead: true };
 
@@ -141,6 +145,7 @@ public sealed partial class Bundle : EngineObject
             // Whatever a bad file makes an importer or a decoder throw, the answer is the same: an error and no object.
             store.Report(error as ContentException ?? new ContentException(Describe(file.Path), error.Message), LogLevel.Error);
             file.Destroy();
+            file.IsDamaged = true;
         }
         file.IsBeingRead = false;
         return objects;
@@ -168,6 +173,8 @@ public sealed partial class Bundle : EngineObject
         public List<EngineObject>? Objects { get; set; }
 
         public bool IsBeingRead { get; set; }
+
+        public bool IsDamaged { get; set; }
 
         public void Destroy()
         {

@@ -7,19 +7,28 @@ public sealed class BundleStore : EngineModule
     /// <summary>When set, mistakes in content are gathered here instead of being logged.</summary>
     public List<ContentException>? Mistakes { get; set; }
 
-    /// <summary>The built-in resources; by default those of the packaged content, if it has any.</summary>
+    private bool soughtBuiltIn;
+
+    /// <summary>
+    /// The built-in resources; by default those of the packaged content, if it has any. The file is sought once, so that
+    /// a damaged one is reported once and not read again at every look-up of a shader.
+    /// </summary>
     public Bundle? BuiltIn
     {
         get
         {
-            if (field is null && Path.Join(Application.StreamingAssetsPath, Resources.FileName) is var path && File.Exists(path))
-                field = Bundle.TryOpen(path, () => File.ReadAllBytes(path)) is { } archive ? new Bundle(archive) : null;
+            if (!soughtBuiltIn && Path.Join(Application.StreamingAssetsPath, Resources.FileName) is var path)
+            {
+                soughtBuiltIn = true;
+                if (File.Exists(path))
+                    field = Bundle.TryOpen(path, () => File.ReadAllBytes(path)) is { } archive ? new Bundle(archive) : null;
+            }
             return field;
         }
         set
         {
             Loaded.Remove(value!);
-            field = value;
+            (field, soughtBuiltIn) = (value, true);
         }
     }
 

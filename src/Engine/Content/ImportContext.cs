@@ -65,12 +65,15 @@ public sealed class ImportContext
         if (home is not null && home != bundle)
             bundle.References.Add(home.Name);
 
-        var isComponent = type.IsAssignableTo(typeof(Component));
-        var found = home?.LoadAsset(name, isComponent ? typeof(SceneObject) : type);
-        if (isComponent)
+        var kind = type.IsAssignableTo(typeof(Component)) ? typeof(SceneObject) : type;
+        var found = home?.LoadAsset(name, kind);
+        if (kind != type)
             found = (found as SceneObject)?.GetComponent(type);
         if (found is null)
-            store.Report(reference.Mistake($"the {type.Name} \"{reference.Text}\" was not found"), LogLevel.Warning);
+        {
+            var fault = home?.IsDamaged(name, kind) == true ? "could not be read" : "was not found";
+            store.Report(reference.Mistake($"the {type.Name} \"{reference.Text}\" {fault}"), LogLevel.Warning);
+        }
         return found;
     }
 

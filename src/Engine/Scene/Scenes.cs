@@ -30,10 +30,15 @@ public static class Scenes
 
     private static SceneAsset? Find(string name)
     {
-        var scene = GameEngine.Current.Get<BundleStore>().Loaded.ToArray().Select(bundle => bundle.LoadAsset<SceneAsset>(name))
+        var store = GameEngine.Current.Get<BundleStore>();
+        var scene = store.Loaded.ToArray().Select(bundle => bundle.LoadAsset<SceneAsset>(name))
             .FirstOrDefault(each => each is not null) ?? Resources.Load<SceneAsset>(name);
         if (scene is null)
-            Log.Error($"The scene '{name}' could not be loaded: no loaded bundle and no built-in resource holds it.");
+        {
+            var damaged = store.Loaded.Append(store.BuiltIn).Any(bundle => bundle?.IsDamaged(name, typeof(SceneAsset)) == true);
+            Log.Error($"The scene '{name}' could not be loaded: "
+                + (damaged ? "its file is damaged." : "no loaded bundle and no built-in resource holds it."));
+        }
         return scene;
     }
 }

@@ -51,6 +51,21 @@ public sealed class BundleTests : EngineRig
     }
 
     [Fact]
+    public void DamagedContentIsReportedOnceAndNotAsMissing()
+    {
+        Folder.Write($"app/StreamingAssets/{Resources.FileName}", "junk");
+        var bundle = TestContent.Bundle("bad", ("Farm.scene.json", "{ \"objects\": ["), ("Barn.template.json", "{"),
+            ("Shed.template.json", """{ "children": [{ "name": "b", "template": "Barn" }] }"""));
+
+        Assert.False(Scenes.Load("Farm") || Scenes.Load("Farm"));
+        Assert.Null(Resources.Load<SceneObject>("Start") ?? Resources.Load<SceneObject>("Start"));
+        bundle.LoadAsset<SceneObject>("Shed");
+        Assert.Single(Errors, line => line.Contains(Resources.FileName));
+        Assert.Equal(2, Errors.Count(line => line == "The scene 'Farm' could not be loaded: its file is damaged."));
+        Assert.Contains(Warnings, line => line.EndsWith("template: the SceneObject \"Barn\" could not be read"));
+    }
+
+    [Fact]
     public void DamageAnywhereGivesAnErrorOrTheRightContent()
     {
         var whole = Notes.Pack();
