@@ -19,7 +19,9 @@ internal static class DataPacker
         catch (InvalidDataException mistake)
         {
             string file = source.Describe(Settings.FileName);
-            throw new ContentException(file, mistake.Message.Replace($"{file}: ", ""));
+            throw mistake.InnerException is JsonException json
+                ? Placed(file, json)
+                : new ContentException(file, mistake.Message.Replace($"{file}: ", ""));
         }
     }
 
@@ -74,9 +76,16 @@ internal static class DataPacker
         }
         catch (JsonException mistake)
         {
-            string reason = mistake.Message.Split(" LineNumber:")[0].TrimEnd(' ', '|');
-            var (line, column) = (mistake.LineNumber + 1 ?? 0, mistake.BytePositionInLine + 1 ?? 0);
-            throw new ContentException(source.Describe(path), reason, (int)line, (int)column);
+            throw Placed(source.Describe(path), mistake);
         }
+    }
+
+    private static ContentException Placed(string file, JsonException mistake)
+    {
+        // The place is given apart; a path into the values says more than the line, unless it is only the root.
+        string reason = mistake.Message.Split(" LineNumber:")[0].TrimEnd(' ', '|');
+        reason = reason.EndsWith(" Path: $", StringComparison.Ordinal) ? reason[..^" Path: $".Length] : reason;
+        var (line, column) = (mistake.LineNumber + 1 ?? 0, mistake.BytePositionInLine + 1 ?? 0);
+        return new ContentException(file, reason, (int)line, (int)column);
     }
 }

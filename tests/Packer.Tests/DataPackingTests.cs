@@ -44,6 +44,7 @@ public sealed class DataPackingTests : IDisposable
     [InlineData("version.json", """{ "version": "1.0" }""", ": the version must be three numbers")]
     [InlineData("logintips.json", "{\n\n!", ":3:1: ")]
     [InlineData("settings.json", "{}", ": md5Pass must be set")]
+    [InlineData("settings.json", "{\n  \"md5Pass\": ", ":2:14: ")]
     public void AMistakeIsReportedWithItsFileAndReason(string path, string text, string report)
     {
         var file = folder.Write($"source/{path}", text);
