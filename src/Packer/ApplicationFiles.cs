@@ -18,6 +18,8 @@ internal sealed class ApplicationFiles
     public void WriteTo(string folder)
     {
         folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (File.Exists(folder))
+            throw new IOException($"{folder}: it is a file, not a folder; choose another.");
         if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName)
             .FirstOrDefault(name => name != ContentFolder && !Root.ContainsKey(name!)) is { } foreign)
             throw new IOException($"{folder}: it holds '{foreign}', which is no part of an application folder; choose another.");

@@ -72,10 +72,15 @@ public sealed class BundlePackingTests : EngineRig
     }
 
     [Fact]
-    public void AFolderWithOtherThingsInItIsNotReplaced()
+    public void AFolderWithOtherThingsInItOrAFileIsNotReplaced()
     {
         var diary = Folder.Write("app/diary.txt", "precious");
         Assert.Throws<IOException>(Pack);
         Assert.True(File.Exists(diary));
+
+        var refused = Assert.Throws<IOException>(() => ApplicationPacker.Pack(Folder["source"], diary));
+        Assert.Contains("it is a file", refused.Message);
+        var left = Directory.GetFileSystemEntries(Folder["app"]).Select(Path.GetFileName).Order();
+        Assert.Equal(["StreamingAssets", "diary.txt"], left);
     }
 }
