@@ -48,6 +48,19 @@ public sealed class GarbageTests : BoundTests
     }
 
     [Fact]
+    public void TidyingFreesCollectedProxiesWithoutAllocating()
+    {
+        Lua.DoString("for i = 1, 20000 do Tree() end collectgarbage()");
+        Lua.Tidy();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 1000; frame++)
+            Lua.Tidy();
+
+        Assert.Equal((0L, 0), (GC.GetAllocatedBytesForCurrentThread() - before, Lua.ObjectCount));
+    }
+
+    [Fact]
     public void AnAssemblyWithExportsCanUnload()
     {
         var context = UseInOwnContext();

@@ -12,12 +12,15 @@ internal sealed unsafe class ObjectTable
     // More than one, so that sweeping outpaces the making of proxies.
     private const int SweepPerProxy = 3;
 
+    // A free slot holds no target, and in place of a proxy the next free slot, so that freeing never allocates: the
+    // sweep runs in every frame, and may find thousands of collected proxies at once.
     private readonly List<(object? Target, nint Proxy)> slots = [default];
-    private readonly Stack<int> freeSlots = new();
     private readonly Dictionary<object, int> slotOf = new(ReferenceEqualityComparer.Instance);
+    private int firstFree;
+    private int freeCount;
     private int sweepCursor;
 
-    public int Count => slots.Count - 1 - freeSlots.Count;
+    public int Count => slots.Count - 1 - freeCount;
 
     /// <summary>The object behind the value, destroyed or not; null when the value is no proxy.</summary>
     public object? At(LuaStack stack, int index) => slots[SlotAt(stack, index)].Target;
@@ -52,8 +55,8 @@ internal sealed unsafe class ObjectTable
             if (stack.IsNil(-1))
             {
                 Unlist(target, slot);
-                slots[slot] = default;
-                freeSlots.Push(slot);
+                slots[slot] = (null, firstFree);
+                (firstFree, freeCount) = (slot, freeCount + 1);
             }
             else if (target is not Tombstone && stack.State.IsDestroyed(target))
             {
@@ -68,7 +71,7 @@ internal sealed unsafe class ObjectTable
     public void Clear()
     {
         slots.RemoveRange(1, slots.Count - 1);
-        freeSlots.Clear();
+        (firstFree, freeCount) = (0, 0);
         slotOf.Clear();
     }
 
@@ -86,10 +89,15 @@ internal sealed unsafe class ObjectTable
         var metatable = stack.State.Classes.MetatableFor(target.GetType());
         Sweep(stack, SweepPerProxy);
         var proxy = (int*)lua_newuserdata(stack.Pointer, sizeof(int));
-        if (!freeSlots.TryPop(out var slot))
+        var slot = firstFree;
+        if (slot == 0)
         {
             slot = slots.Count;
             slots.Add(default);
+        }
+        else
+        {
+            (firstFree, freeCount) = ((int)slots[slot].Proxy, freeCount - 1);
         }
         *proxy = slot;
         slots[slot] = (target, (nint)proxy);
