@@ -104,7 +104,9 @@ public sealed class StartUpTests : IDisposable
         rig.StepSeconds(5);
         Assert.Equal(7, rig.Server.Requests.Count);
 
+        // The upload is answered, so that it is not tried a second time.
         rig.Server.ClearRules();
+        rig.Server.On("/saveClientLog", Answer.Text(""));
         rig.Confirm();
         Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
 
