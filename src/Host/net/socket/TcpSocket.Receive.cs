@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Net.Sockets;
-using System.Runtime.CompilerServices;
 
 public partial class TcpSocket
 {
@@ -59,7 +58,8 @@ public partial class TcpSocket
     /// <summary>
     /// Reads exactly the missing bytes. Answers null when they came, else why not: Success for an orderly close.
     /// </summary>
-    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    // Not with the pooling builder, whose boxes stay in caches per thread and per core: with those the process crashes once
+    // the assembly is loaded into a context that is later unloaded, as every host test's is. Most reads allocate nothing anyway.
     private static async ValueTask<SocketError?> Fill(Connection connection, Memory<byte> rest)
     {
         try
