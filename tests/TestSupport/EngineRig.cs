@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Engine;
+using Engine.Web;
 
 namespace TestSupport;
 
@@ -19,6 +20,7 @@ public class EngineRig : IDisposable
         Directory.CreateDirectory(facts.PersistentDataPath);
         Directory.CreateDirectory(facts.StreamingAssetsPath);
         Engine = new GameEngine(Clock, adjust?.Invoke(facts) ?? facts);
+        Engine.Get<WebModule>().Timers = Timeouts;
         Log.Written += lines.Enqueue;
     }
 
@@ -26,6 +28,12 @@ public class EngineRig : IDisposable
     public TempFolder Folder { get; } = new();
 
     public ManualClock Clock { get; } = new();
+
+    /// <summary>
+    /// The clock of the web requests' time-outs. It moves only when a test moves it, so a slow machine never times a request
+    /// out, and a test that means a time-out to happen says when.
+    /// </summary>
+    public ManualClock Timeouts { get; } = new();
 
     public GameEngine Engine { get; }
 

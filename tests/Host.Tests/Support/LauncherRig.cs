@@ -1,5 +1,4 @@
 using Engine.UI;
-using Engine.Web;
 using Packer;
 using Player;
 
@@ -11,14 +10,9 @@ public sealed class LauncherRig : HostRig
 {
     private int startsSeen;
 
-    public LauncherRig() => Engine.Get<WebModule>().Timers = Timeouts;
-
     public GameSource Source { get; } = new(ApplicationPacker.Pack);
 
     public LoopbackServer Server => Source.Server;
-
-    /// <summary>The clock of the requests' time-outs. It moves only when a test moves it, however slow the machine.</summary>
-    public ManualClock Timeouts { get; } = new();
 
     public StartLogic Launcher => StartLogic.Instance;
 

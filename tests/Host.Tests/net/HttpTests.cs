@@ -45,7 +45,10 @@ public sealed class HttpTests : IDisposable
         web.On("/post", Answer.Silence);
         rig.Run("CoreMgr.events:StartRoutine(MyUtil.CheckHttpPostRequestrian(url .. '/post', '', both, hear, 1, 1))");
         rig.StepUntil(() => web.Requests.Count == 1, seconds: 0);
-        rig.Step(1, seconds: 5.1);
+        rig.Timeouts.Advance(4.9);
+        rig.Step(3, seconds: 0);
+        Assert.Equal(0, rig.Eval<int>("#heard"));
+        rig.Timeouts.Advance(0.2);
         rig.Expect("nil|false");
         rig.Run("eq(MyUtil.GetUrlDeCode('a b~/果'), 'a%20b~%2F%E6%9E%9C')");
     }

@@ -1,12 +1,9 @@
 using Engine.UI;
-using Engine.Web;
 
 public sealed class RemoteFileTests : IDisposable
 {
     private readonly HostRig rig = new();
     private readonly LoopbackServer server = new();
-
-    public RemoteFileTests() => rig.Engine.Get<WebModule>().Timers = new ManualClock();
 
     public void Dispose()
     {

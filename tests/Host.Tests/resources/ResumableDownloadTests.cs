@@ -1,5 +1,3 @@
-using Engine.Web;
-
 public sealed class ResumableDownloadTests : IDisposable
 {
     private readonly HostRig rig = new();
@@ -11,7 +9,6 @@ public sealed class ResumableDownloadTests : IDisposable
     {
         new Random(1).NextBytes(content);
         server.On("/file", Whole);
-        WebModule.Current.Timers = new ManualClock();
         StartLogic.loginmsg["1005"] = new TipsItem { en = "Downloading" };
     }
 

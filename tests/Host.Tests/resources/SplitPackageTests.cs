@@ -1,5 +1,3 @@
-using Engine.Web;
-
 public sealed class SplitPackageTests : IDisposable
 {
     private readonly HostRig rig = new();
@@ -9,7 +7,6 @@ public sealed class SplitPackageTests : IDisposable
     public SplitPackageTests()
     {
         server = new LoopbackServer(rig.Folder["web"]);
-        WebModule.Current.Timers = new ManualClock();
         archive = UtilityZip.ZipByte("news"u8.ToArray(), "pages/today", HotfixUpdateManager.ZipPass)!;
     }
 
