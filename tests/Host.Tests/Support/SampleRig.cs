@@ -1,0 +1,66 @@
+using Engine.UI;
+using LuaBinding;
+using SampleServer;
+
+/// <summary>
+/// The sample game, started by the real launcher, against its own game server on loopback. The game may be given the
+/// port of something between it and the server, such as a <see cref="DroppingRelay"/>.
+/// </summary>
+public sealed class SampleRig : IDisposable
+{
+    private GameServer? server = new(0, TextWriter.Null);
+    private readonly int serverPort;
+
+    public SampleRig() => serverPort = server.Port;
+
+    public LauncherRig Host { get; } = new();
+
+    public int ServerPort => serverPort;
+
+    public LuaState Lua => Host.Lua;
+
+    /// <summary>Packs the sample for the given game port, the server's if none, and launches it.</summary>
+    public SampleRig Start(int? gamePort = null)
+    {
+        Host.Source.UseSampleGame().Set("version.json", ("gameport", gamePort ?? ServerPort));
+        Host.Install().Launch();
+        return this;
+    }
+
+    /// <summary>Steps until the login panel shows, and signs in.</summary>
+    public void SignIn()
+    {
+        Host.StepUntil(() => SceneObject.Find("LoginPanel") is not null);
+        Host.Run("LoginPanel.SignIn()");
+    }
+
+    /// <summary>Steps until a home has arrived since the log was last cleared; then clears it, which must hold no error.</summary>
+    public void AwaitHome()
+    {
+        Host.StepUntil(() => Host.Lines.Any(line => line.StartsWith("home:")));
+        Assert.Empty(Host.Errors);
+        Host.ClearLog();
+    }
+
+    /// <summary>What the game holds. The log viewer's history is cleared first: it is bounded, but fills slowly.</summary>
+    public Footprint Footprint()
+    {
+        SceneObject.FindComponent<LogViewer>()?.Clear();
+        return TestSupport.Footprint.Of(Host, Lua);
+    }
+
+    public void StopServer()
+    {
+        server?.DisposeAsync().AsTask().Wait();
+        server = null;
+    }
+
+    /// <summary>Serves again on the port of before.</summary>
+    public void StartServer() => server ??= new GameServer(serverPort, TextWriter.Null);
+
+    public void Dispose()
+    {
+        StopServer();
+        Host.Dispose();
+    }
+}
