@@ -6,7 +6,7 @@ using LuaBinding;
 /// </summary>
 public class HostRig : EngineRig
 {
-    protected const string Assertions = """
+    public const string Assertions = """
         function eq(actual, expected)
             if actual ~= expected then error(('expected %s but got %s'):format(tostring(expected), tostring(actual)), 2) end
         end

@@ -27,17 +27,22 @@ public sealed class SampleRig : IDisposable
         return this;
     }
 
-    /// <summary>Steps until the login panel shows, and signs in.</summary>
+    /// <summary>Steps until the login panel shows, and signs in. Tests may then use the rig's assertions in Lua.</summary>
     public void SignIn()
     {
         Host.StepUntil(() => SceneObject.Find("LoginPanel") is not null);
+        Host.Run(HostRig.Assertions);
         Host.Run("LoginPanel.SignIn()");
     }
 
-    /// <summary>Steps until a home has arrived since the log was last cleared; then clears it, which must hold no error.</summary>
+    /// <summary>
+    /// Steps until a home has arrived since the log was last cleared, and the HUD shows over it; then clears the log, which
+    /// must hold no error.
+    /// </summary>
     public void AwaitHome()
     {
         Host.StepUntil(() => Host.Lines.Any(line => line.StartsWith("home:")));
+        Host.StepUntil(() => Host.Eval<bool>("HudPanel.object ~= nil"));
         Assert.Empty(Host.Errors);
         Host.ClearLog();
     }

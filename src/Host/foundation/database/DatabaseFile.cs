@@ -60,6 +60,23 @@ internal sealed class DatabaseFile(string name)
         if (statement.Text.Contains('\0'))
             throw new FormatException("A statement cannot hold a zero character.");
 
+        try
+        {
+            return RunOpen(statement);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == raw.SQLITE_READONLY && IsReadOnly)
+        {
+            // SQLite opens a file that it cannot write for reading only, and keeps it so. The next call tries again,
+            // so that writes succeed as soon as the folder takes them.
+            Close();
+            throw;
+        }
+    }
+
+    private bool IsReadOnly => connection is not null && raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
+
+    private DbCursor RunOpen(SqlStatement statement)
+    {
         using var command = Open().CreateCommand();
         statement.Fill(command);
         using var reader = command.ExecuteReader();

@@ -73,7 +73,7 @@ public sealed partial class DbAccess
     private DbCursor? Query(Func<SqlStatement, string> write)
     {
         DbCursor? result = null;
-        Attempt(() => result = Database.Run(new SqlStatement(write)));
+        Attempt(() => result = Database.Run(new SqlStatement(write)), $"{file?.Path}: ");
         return result;
     }
 
