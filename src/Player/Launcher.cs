@@ -16,6 +16,7 @@ internal static class Launcher
         try
         {
             CheckFolders(appFolder, dataFolder);
+            using var claim = DataFolderClaim.Take(dataFolder);
 
             // The runtime notes what it had to compile, and at later starts compiles that ahead on an idle core.
             ProfileOptimization.SetProfileRoot(dataFolder);

@@ -107,20 +107,57 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void MissingDisplayIsExplainedInOneLine()
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "orchard-haven.dll"), .. Arguments])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "none", ["SDL_VIDEO_DRIVER"] = null },
-        };
-        using var player = Process.Start(start)!;
-        Assert.Matches(@"^There is no display [^\n]*\n$", player.StandardError.ReadToEnd());
-        player.WaitForExit();
-        Assert.Equal(1, player.ExitCode);
+        var (errors, exitCode) = PlayWithoutDisplay();
+        Assert.Matches(@"^There is no display [^\n]*\n$", errors);
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayFromTheDataFolderOfTheFirst()
+    {
+        Play();
+        var (errors, exitCode) = PlayWithoutDisplay();
+        Assert.Matches(@"^Another copy of the game is playing in [^\n]*: close it, or choose another folder with --data\.\n$", errors);
+        Assert.Equal(1, exitCode);
+
+        // The first plays on, and once it has quit the folder is free again, without a display to tell it so.
+        window.Click(50, 40);
+        window.WaitForPixel(50, 40, Color.Green);
+        window.Signal("TERM");
+        Assert.Equal(0, window.WaitForExit());
+        Assert.StartsWith("There is no display", PlayWithoutDisplay().Errors);
+    }
+
+    [SmallDiskFact]
+    public void AReadOnlyDataFolderIsNoReasonToTurnAway()
+    {
+        using var disk = new SmallDisk(window.Folder["data"]);
+        disk.MakeReadOnly();
+        Assert.StartsWith("There is no display", PlayWithoutDisplay().Errors);
+
+        // With the lock file of an earlier run, which can still be locked.
+        disk.MakeWritable();
+        File.WriteAllText(window.Folder["data/orchard-haven.lock"], "");
+        disk.MakeReadOnly();
+        Assert.StartsWith("There is no display", PlayWithoutDisplay().Errors);
     }
 
     private void Play()
     {
         window.Launch("orchard-haven", Arguments);
         window.WaitForPixel(50, 40, Color.Red);
+    }
+
+    private (string Errors, int ExitCode) PlayWithoutDisplay()
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "orchard-haven.dll"), .. Arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "none", ["SDL_VIDEO_DRIVER"] = null },
+        };
+        using var player = Process.Start(start)!;
+        var errors = player.StandardError.ReadToEnd();
+        player.WaitForExit();
+        return (errors, player.ExitCode);
     }
 }
