@@ -15,12 +15,9 @@ public readonly record struct Footprint(
     public static Footprint Of(EngineRig rig, LuaState lua)
     {
         rig.ClearLog();
-        lua.Collect();
+        Collect(lua);
         rig.Step(3);
-        lua.Collect();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        Collect(lua);
         return new Footprint(
             GC.GetTotalMemory(true) / 1e6,
             lua.DoString<double>("return collectgarbage('count')", "footprint") / 1e3,
@@ -28,6 +25,16 @@ public readonly record struct Footprint(
             lua.ObjectCount,
             SceneObject.FindComponents<Transform>().Length,
             Directory.GetFiles("/proc/self/fd").Length);
+    }
+
+    // A handle that nothing holds is released by Lua's next collection once its finaliser has queued it, and what Lua lets
+    // go of may free managed objects in turn.
+    private static void Collect(LuaState lua)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        lua.Collect();
+        GC.Collect();
     }
 
     /// <summary>Each measure's median, so that a timer or a toast that happens to be live counts for no side.</summary>
@@ -40,13 +47,16 @@ public readonly record struct Footprint(
         double Of(Func<Footprint, double> measure) => all.Select(measure).Order().ElementAt(all.Count / 2);
     }
 
-    /// <summary>Fails if the later footprint holds more than a little more of anything: a leak repeats, noise does not.</summary>
-    public void AssertNoGrowthTo(Footprint later, double megabytes = 1, int count = 3)
+    /// <summary>
+    /// Fails if the later footprint holds more than a little more of anything: a leak repeats, noise does not. The runtime
+    /// opens a few files of its own as sockets come and go, hence the larger allowance for handles.
+    /// </summary>
+    public void AssertNoGrowthTo(Footprint later, double megabytes = 1, int count = 3, int handles = 10)
     {
         Assert.True(
             later.Megabytes - Megabytes <= megabytes && later.LuaMegabytes - LuaMegabytes <= megabytes
                 && later.References - References <= count && later.LuaObjects - LuaObjects <= count
-                && later.SceneObjects - SceneObjects <= count && later.Handles - Handles <= count,
+                && later.SceneObjects - SceneObjects <= count && later.Handles - Handles <= handles,
             $"It grew from {this} to {later}.");
     }
 }

@@ -42,10 +42,14 @@ public sealed class SampleRig : IDisposable
     public void AwaitHome()
     {
         Host.StepUntil(() => Host.Lines.Any(line => line.StartsWith("home:")));
-        Host.StepUntil(() => Host.Eval<bool>("HudPanel.object ~= nil"));
+        Host.StepUntil(() => Holds("HudPanel.object ~= nil"));
         Assert.Empty(Host.Errors);
         Host.ClearLog();
     }
+
+    /// <summary>Whether a Lua condition holds; false while a restart has no Lua state.</summary>
+    public bool Holds(string condition) =>
+        AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua)?.getLua is { } lua && lua.DoString<bool>("return " + condition, "test");
 
     /// <summary>What the game holds. The log viewer's history is cleared first: it is bounded, but fills slowly.</summary>
     public Footprint Footprint()
