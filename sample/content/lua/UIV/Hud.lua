@@ -34,6 +34,9 @@ end
 -- Adds one to the wallet, and flies its icon to the counter from a point of the screen. A greater `bend` flies wider.
 function Hud:Collect(name, screenPoint, bend)
     Wallet.Add(name, 1)
+    if not self.object then
+        return -- picked before the HUD has opened, which shows the wallet as it opens
+    end
     inFlight[name] = inFlight[name] + 1
 
     local pool, icon = GameObjectPool.instance, self:Find(name .. "/Icon")
