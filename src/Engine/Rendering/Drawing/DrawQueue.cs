@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Rendering;
 
 /// <summary>Draws what it is given in the order of the keys, and equal keys in the order they came.</summary>
@@ -5,21 +7,29 @@ internal sealed class DrawQueue
 {
     private const int SmallestForRadix = 48;
 
-    private IDrawable[] _drawables = new IDrawable[16];
+    // A slot without a drawable holds a quad that was written while culling.
+    private IDrawable?[] _drawables = new IDrawable?[16];
+    private ReadyQuad[] _quads = new ReadyQuad[16];
     private Entry[] _entries = new Entry[16];
     private Entry[] _spare = new Entry[16];
     private int _count;
 
     public void Add(IDrawable drawable, SortKey key)
     {
-        if (_count == _entries.Length)
-        {
-            Array.Resize(ref _drawables, _count * 2);
-            Array.Resize(ref _entries, _count * 2);
-            _spare = new Entry[_count * 2];
-        }
-        _drawables[_count] = drawable;
-        _entries[_count] = new Entry(key.Bits, _count++);
+        var place = Place(key);
+        _drawables[place] = drawable;
+    }
+
+    /// <summary>
+    /// Queues a quad whose corners the caller writes now, while its object is at hand, so that drawing in key order reads
+    /// only this queue.
+    /// </summary>
+    public Span<Vertex> AddQuad(SortKey key, Material material, Texture texture, Stencil stencil)
+    {
+        var place = Place(key);
+        ref var quad = ref _quads[place];
+        (quad.Material, quad.Texture, quad.Stencil) = (material, texture, stencil);
+        return quad.Corners;
     }
 
     /// <summary>Draws and empties the queue. One that fails is logged, and the rest are still drawn.</summary>
@@ -34,7 +44,10 @@ internal sealed class DrawQueue
             batcher.ResetState();
             try
             {
-                _drawables[entry.Index].Draw(batcher);
+                if (_drawables[entry.Index] is { } drawable)
+                    drawable.Draw(batcher);
+                else
+                    Copy(ref _quads[entry.Index], batcher);
             }
             catch (Exception error)
             {
@@ -43,6 +56,27 @@ internal sealed class DrawQueue
         }
         Array.Clear(_drawables, 0, _count);
         _count = 0;
+    }
+
+    private static void Copy(ref ReadyQuad quad, Batcher batcher)
+    {
+        batcher.Stencil = quad.Stencil;
+        ((ReadOnlySpan<Vertex>)quad.Corners).CopyTo(batcher.AddQuads(1, quad.Material, quad.Texture));
+        (quad.Material, quad.Texture) = (null, null);
+    }
+
+    private int Place(SortKey key)
+    {
+        if (_count == _entries.Length)
+        {
+            Array.Resize(ref _drawables, _count * 2);
+            Array.Resize(ref _quads, _count * 2);
+            Array.Resize(ref _entries, _count * 2);
+            _spare = new Entry[_count * 2];
+        }
+        _drawables[_count] = null;
+        _entries[_count] = new Entry(key.Bits, _count);
+        return _count++;
     }
 
     private void InsertionSort()
@@ -81,4 +115,18 @@ internal sealed class DrawQueue
     }
 
     private readonly record struct Entry(ulong Key, int Index);
+
+    private struct ReadyQuad
+    {
+        public Corners Corners;
+        public Material? Material;
+        public Texture? Texture;
+        public Stencil Stencil;
+    }
+
+    [InlineArray(4)]
+    private struct Corners
+    {
+        private Vertex _first;
+    }
 }

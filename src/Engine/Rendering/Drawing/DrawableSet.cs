@@ -29,7 +29,9 @@ internal sealed class DrawableSet
         {
             try
             {
-                if (_slots[i] is { } drawable && drawable.TryPlace(view, out var key))
+                if (_slots[i] is SortedBehaviour { Group: null } sorted)
+                    sorted.Enqueue(view, queue);
+                else if (_slots[i] is { } drawable and not SortedBehaviour && drawable.TryPlace(view, out var key))
                     queue.Add(drawable, key);
             }
             catch (Exception error)

@@ -46,6 +46,13 @@ public abstract class SortedBehaviour : Behaviour, IDrawable
         return true;
     }
 
+    /// <summary>Queues it if it shows in the view.</summary>
+    internal virtual void Enqueue(RenderView view, DrawQueue queue)
+    {
+        if (TryPlace(view, out var key))
+            queue.Add(this, key);
+    }
+
     private protected abstract bool IsInSight(RenderView view);
 
     protected abstract void Draw(Batcher batcher);

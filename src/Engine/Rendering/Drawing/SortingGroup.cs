@@ -18,10 +18,7 @@ public sealed class SortingGroup : SortedBehaviour
     protected override void Draw(Batcher batcher)
     {
         foreach (var member in _members)
-        {
-            if (member.TryPlace(batcher.View, out var key))
-                _queue.Add(member, key);
-        }
+            member.Enqueue(batcher.View, _queue);
         _queue.Draw(batcher);
     }
 

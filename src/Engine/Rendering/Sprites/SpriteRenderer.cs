@@ -19,14 +19,23 @@ public sealed class SpriteRenderer : Renderer
 
     private Vector3 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1, 1);
 
+    private Stencil Stencil => MaskInteraction switch
+    {
+        MaskInteraction.VisibleInside => Stencil.InsideSpriteMask,
+        MaskInteraction.VisibleOutside => Stencil.OutsideSpriteMask,
+        _ => default,
+    };
+
+    // The corners are written while the object is at hand: drawing goes in depth order, which jumps about in memory.
+    internal override void Enqueue(RenderView view, DrawQueue queue)
+    {
+        if (TryPlace(view, out var key) && Sprite!.Texture is { } texture)
+            SpriteQuad.Write(queue.AddQuad(key, SharedMaterial, texture, Stencil), Sprite, Transform.LocalToWorld, Flip, Color);
+    }
+
     protected override void Draw(Batcher batcher)
     {
-        batcher.Stencil = MaskInteraction switch
-        {
-            MaskInteraction.VisibleInside => Stencil.InsideSpriteMask,
-            MaskInteraction.VisibleOutside => Stencil.OutsideSpriteMask,
-            _ => default,
-        };
+        batcher.Stencil = Stencil;
         SpriteQuad.Add(batcher, Sprite!, Transform.LocalToWorld, Flip, Color, SharedMaterial);
     }
 }
