@@ -10,6 +10,9 @@ internal sealed class SceneGraph
 
     public List<Transform> Roots { get; } = [];
 
+    /// <summary>Counts the changes of layer of objects that carry components, for those who keep layers by the object.</summary>
+    public int LayerChanges { get; set; }
+
     /// <summary>Every active object, parents before their children.</summary>
     public IEnumerable<SceneObject> ActiveObjects => Roots.SelectMany(root => root.SceneObject.Tree(includeInactive: false));
 

@@ -30,9 +30,14 @@ public sealed partial class SceneObject : EngineObject
     public int Layer
     {
         get;
-        set => field = value is >= 0 and < 32
-            ? value
-            : throw new ArgumentOutOfRangeException(nameof(value), "A layer is 0 to 31.");
+        set
+        {
+            if (value is < 0 or >= 32)
+                throw new ArgumentOutOfRangeException(nameof(value), "A layer is 0 to 31.");
+            if (field != value && components.Length > 1)
+                Owner.Scene.LayerChanges++;
+            field = value;
+        }
     }
 
     public string Tag { get; set; } = "Untagged";

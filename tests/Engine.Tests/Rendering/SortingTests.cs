@@ -40,13 +40,18 @@ public class SortingTests : DrawingTest
     [Fact]
     public void CamerasDrawByDepthAndOnlyTheirLayers()
     {
-        Square(Color.Red, side: 40).SortingOrder = 9;
+        var red = Square(Color.Red, side: 40);
+        red.SortingOrder = 9;
         Square(Color.Green).SceneObject.Layer = Layers.UI;
         Camera.CullingMask = 1 << Layers.Default;
         var second = Rig.AddPixelCamera(Color.Blue);
         (second.CullingMask, second.ClearsColor) = (1 << Layers.UI, false);
         Rig.Draw().Expect(50, 50, Color.Green).Expect(35, 50, Color.Red);
         second.Depth = -1;
+        Rig.Draw().Expect(50, 50, Color.Red).Expect(5, 5, Color.Black);
+        red.SceneObject.Layer = Layers.UI;
+        Rig.Draw().Expect(50, 50, Color.Black);
+        second.Depth = 1;
         Rig.Draw().Expect(50, 50, Color.Red).Expect(5, 5, Color.Black);
     }
 

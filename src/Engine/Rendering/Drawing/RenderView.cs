@@ -16,6 +16,8 @@ public sealed class RenderView
 
     public ref readonly Matrix4x4 ViewProjection => ref _viewProjection;
 
+    internal int CullingMask => _cullingMask;
+
     /// <summary>Whether the camera draws objects of this layer. The overlay draws none.</summary>
     public bool ShowsLayer(int layer) => (_cullingMask & (1 << layer)) != 0;
 
