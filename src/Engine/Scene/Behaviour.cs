@@ -9,6 +9,7 @@ public abstract partial class Behaviour : Component
 
     private bool awake;
     private bool waking;
+    private bool restsFromFixedSteps;
 
     public bool Enabled
     {
@@ -26,6 +27,22 @@ public abstract partial class Behaviour : Component
     internal Pass[] Passes { get; set; } = [];
 
     internal bool HasStarted { get; set; }
+
+    /// <summary>
+    /// Whether the fixed step calls <see cref="FixedUpdate"/>. A component that is mostly idle turns it off while it
+    /// has nothing to do, so that a frame passes over it without reaching it; it keeps its turn for when it has work again.
+    /// </summary>
+    protected internal bool TakesFixedSteps
+    {
+        get => !restsFromFixedSteps;
+        set
+        {
+            if (restsFromFixedSteps != value)
+                return;
+            restsFromFixedSteps = !value;
+            SceneObject?.Owner.Behaviours.RefreshFixedStep(this);
+        }
+    }
 
     internal bool IsAwake => awake && !IsDying;
 

@@ -15,7 +15,8 @@ internal sealed class BehaviourScheduler
     private readonly Queue<Behaviour> starting = new();
 
     // A component that leaves makes a hole, which the next walk closes; so leaving is cheap and safe during a walk.
-    private readonly List<Behaviour?>[] passes = [[], [], [], []];
+    // One that rests keeps its place and is passed over without being reached, so it comes back in its old turn.
+    private readonly List<Member>[] passes = [[], [], [], []];
 
     public void Add(Behaviour behaviour)
     {
@@ -31,9 +32,17 @@ internal sealed class BehaviourScheduler
         {
             ref var slot = ref behaviour.PassSlots[(int)pass];
             if (slot > 0)
-                passes[(int)pass][slot - 1] = null;
+                passes[(int)pass][slot - 1] = default;
             slot = 0;
         }
+    }
+
+    /// <summary>Brings a component's turn in the fixed step in line with <see cref="Behaviour.TakesFixedSteps"/>.</summary>
+    public void RefreshFixedStep(Behaviour behaviour)
+    {
+        var slot = behaviour.PassSlots[(int)Pass.FixedUpdate];
+        if (slot > 0)
+            passes[(int)Pass.FixedUpdate][slot - 1] = new Member(behaviour, Resting(behaviour, Pass.FixedUpdate));
     }
 
     public void StartPending()
@@ -57,16 +66,18 @@ internal sealed class BehaviourScheduler
         // Those that join during the walk are only moved up: their turn comes with the next one.
         for (int i = 0, due = members.Count; i < members.Count; i++)
         {
-            if (members[i] is not { } behaviour)
+            if (members[i] is not { Behaviour: { } behaviour } member)
                 continue;
             if (kept != i)
-                (members[i], members[kept], behaviour.PassSlots[(int)pass]) = (null, behaviour, kept + 1);
+                (members[i], members[kept], behaviour.PassSlots[(int)pass]) = (default, member, kept + 1);
             kept++;
-            if (i < due)
+            if (i < due && !member.Resting)
                 Call(behaviour, pass, gui);
         }
         members.RemoveRange(kept, members.Count - kept);
     }
+
+    private static bool Resting(Behaviour behaviour, Pass pass) => pass == Pass.FixedUpdate && !behaviour.TakesFixedSteps;
 
     private static void Call(Behaviour behaviour, Pass pass, GuiEvent gui)
     {
@@ -98,8 +109,10 @@ internal sealed class BehaviourScheduler
     {
         foreach (var pass in behaviour.Passes)
         {
-            passes[(int)pass].Add(behaviour);
+            passes[(int)pass].Add(new Member(behaviour, Resting(behaviour, pass)));
             behaviour.PassSlots[(int)pass] = passes[(int)pass].Count;
         }
     }
+
+    private readonly record struct Member(Behaviour? Behaviour, bool Resting);
 }

@@ -5,9 +5,16 @@ namespace Engine;
 /// <summary>A piece of a scene object. Made by <see cref="SceneObject.AddComponent(Type)"/>, never by hand.</summary>
 public abstract class Component : EngineObject
 {
-    public SceneObject SceneObject { get; internal set; } = null!;
+    private Transform? _transform;
 
-    public Transform Transform => SceneObject.Transform;
+    public SceneObject SceneObject
+    {
+        get;
+        internal set => (field, _transform) = (value, value?.Transform);
+    } = null!;
+
+    // Kept here, since drawing and moving reach it for thousands of components a frame.
+    public Transform Transform => _transform!;
 
     /// <summary>The name of the component's object.</summary>
     [Transient]
@@ -19,6 +26,9 @@ public abstract class Component : EngineObject
     }
 
     internal GameEngine Owner => SceneObject.Owner;
+
+    /// <summary>The object has a transform of another type now.</summary>
+    internal void TransformReplaced() => _transform = SceneObject.Transform;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 

@@ -110,6 +110,9 @@ public sealed partial class SceneObject
         Transform = (Transform)Activator.CreateInstance(type)!;
         Transform.SceneObject = this;
         components = [Transform, .. components.AsSpan(1)];
+        old.TransformReplaced();
+        foreach (var component in components)
+            component.TransformReplaced();
         Transform.TakeOver(old);
         return Transform;
     }

@@ -76,6 +76,27 @@ public sealed class LifecycleTests : EngineRig
     }
 
     [Fact]
+    public void AComponentRestingFromFixedStepsKeepsItsTurn()
+    {
+        var (a, b, c) = (Make("a"), Make("b"), Make("c"));
+        b.TakesFixedSteps = false;
+        Step(1, 0.02);
+        Assert.Equal("a.Fixed c.Fixed", Calls("Fixed"));
+
+        a.On = call => b.TakesFixedSteps |= call == "Fixed";
+        Step(1, 0.02);
+        Assert.Equal("a.Fixed b.Fixed c.Fixed", Calls("Fixed"));
+
+        (a.On, b.TakesFixedSteps, b.Enabled) = (null, false, false);
+        b.Enabled = true;
+        Step(1, 0.02);
+        Assert.Equal("a.Fixed c.Fixed", Calls("Fixed"));
+        b.TakesFixedSteps = true;
+        Step(1, 0.02);
+        Assert.Equal("a.Fixed c.Fixed b.Fixed", Calls("Fixed"));
+    }
+
+    [Fact]
     public void ObjectsAreFoundByPathAndTakeMessages()
     {
         var probe = Make("leaf");

@@ -42,7 +42,7 @@ internal sealed class DrawableSet
             try
             {
                 if (slot.Drawable is SortedBehaviour { Group: null } sorted)
-                    sorted.Enqueue(view, queue);
+                    sorted.Enqueue(view, queue, layerShown: slot.Layer != 0);
                 else if (slot.Drawable is { } drawable and not SortedBehaviour && drawable.TryPlace(view, out var key))
                     queue.Add(drawable, key);
             }

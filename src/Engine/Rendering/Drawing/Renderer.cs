@@ -41,6 +41,6 @@ public abstract class Renderer : SortedBehaviour
 
     private protected sealed override int Queue => SharedMaterial.RenderQueue;
 
-    private protected sealed override bool IsInSight(RenderView view) =>
-        view.ShowsLayer(SceneObject.Layer) && HasContent && view.Sees(Bounds);
+    private protected sealed override bool IsInSight(RenderView view, bool layerShown) =>
+        (layerShown || view.ShowsLayer(SceneObject.Layer)) && HasContent && view.Sees(Bounds);
 }

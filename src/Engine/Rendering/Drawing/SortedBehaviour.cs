@@ -34,10 +34,11 @@ public abstract class SortedBehaviour : Behaviour, IDrawable
 
     void IDrawable.Draw(Batcher batcher) => Draw(batcher);
 
-    internal bool TryPlace(RenderView view, out SortKey key)
+    /// <param name="layerShown">The caller knows that the view shows the object's layer.</param>
+    internal bool TryPlace(RenderView view, out SortKey key, bool layerShown = false)
     {
         key = default;
-        if (!IsInSight(view))
+        if (!IsInSight(view, layerShown))
             return false;
         _layers ??= SortingLayerTable.Current;
         if (_layersVersion != _layers.Version)
@@ -47,13 +48,13 @@ public abstract class SortedBehaviour : Behaviour, IDrawable
     }
 
     /// <summary>Queues it if it shows in the view.</summary>
-    internal virtual void Enqueue(RenderView view, DrawQueue queue)
+    internal virtual void Enqueue(RenderView view, DrawQueue queue, bool layerShown = false)
     {
-        if (TryPlace(view, out var key))
+        if (TryPlace(view, out var key, layerShown))
             queue.Add(this, key);
     }
 
-    private protected abstract bool IsInSight(RenderView view);
+    private protected abstract bool IsInSight(RenderView view, bool layerShown);
 
     protected abstract void Draw(Batcher batcher);
 

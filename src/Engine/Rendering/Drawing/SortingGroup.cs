@@ -13,7 +13,7 @@ public sealed class SortingGroup : SortedBehaviour
         Gather(Transform);
     }
 
-    private protected override bool IsInSight(RenderView view) => view.Camera != null;
+    private protected override bool IsInSight(RenderView view, bool layerShown) => view.Camera != null;
 
     protected override void Draw(Batcher batcher)
     {

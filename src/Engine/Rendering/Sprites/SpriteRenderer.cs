@@ -27,9 +27,9 @@ public sealed class SpriteRenderer : Renderer
     };
 
     // The corners are written while the object is at hand: drawing goes in depth order, which jumps about in memory.
-    internal override void Enqueue(RenderView view, DrawQueue queue)
+    internal override void Enqueue(RenderView view, DrawQueue queue, bool layerShown)
     {
-        if (TryPlace(view, out var key) && Sprite!.Texture is { } texture)
+        if (TryPlace(view, out var key, layerShown) && Sprite!.Texture is { } texture)
             SpriteQuad.Write(queue.AddQuad(key, SharedMaterial, texture, Stencil), Sprite, Transform.LocalToWorld, Flip, Color);
     }
 

@@ -12,6 +12,8 @@ internal sealed class HighlightPulse(Transform body)
     private bool isRunColor;
     private bool rising;
 
+    public bool IsRunning => isRunColor;
+
     public void Start(float speed)
     {
         Dress("ClikeWhite", Color.Black);

@@ -50,9 +50,14 @@ public sealed class LuaItem : MapObject
             pulse?.Start(speed);
         else
             pulse?.Stop();
+        Rouse();
     }
 
-    public void SetIsMover(bool isMover) => _ismover = isMover;
+    public void SetIsMover(bool isMover)
+    {
+        _ismover = isMover;
+        Rouse();
+    }
 
     /// <summary>Sets how near to its goal counts as arrived.</summary>
     public void SetDis(float dis) => _dis = dis;
@@ -64,10 +69,15 @@ public sealed class LuaItem : MapObject
     {
         if (target.IsAlive())
             (_target, _ismover) = (target, true);
+        Rouse();
     }
 
     /// <summary>Moves to a point, unless there is a goal transform.</summary>
-    public void SetTargetPos(Vector3 pos) => (_targetPos, _ismover) = (pos, true);
+    public void SetTargetPos(Vector3 pos)
+    {
+        (_targetPos, _ismover) = (pos, true);
+        Rouse();
+    }
 
     /// <summary>Being right of the goal point counts as arrived, once.</summary>
     public void SetCheckX() => _isCheckX = true;
@@ -79,6 +89,7 @@ public sealed class LuaItem : MapObject
     {
         SetController("Animation/Item", "BornAniam");
         Animator.Enabled = false;
+        Rouse();
     }
 
     protected override void OnEnable() => Tell(nameof(OnEnable));
@@ -88,6 +99,7 @@ public sealed class LuaItem : MapObject
         pulse?.Step();
         if (_ismover)
             Move();
+        Rouse();
     }
 
     protected override void OnDisable()
@@ -95,6 +107,7 @@ public sealed class LuaItem : MapObject
         Tell(nameof(OnDisable));
         (MoverOverCallBack, _ismover, _isCheckX) = (null, false, false);
         pulse?.Stop();
+        Rouse();
     }
 
     protected override void OnDestroy()
@@ -111,6 +124,9 @@ public sealed class LuaItem : MapObject
         if (function is not null)
             Guard.Run(lua, function.Call);
     }
+
+    // Most items stand still, and a map has thousands: only one that moves or pulses takes fixed steps.
+    private void Rouse() => TakesFixedSteps = _ismover || pulse is { IsRunning: true };
 
     private void Move()
     {
