@@ -84,14 +84,8 @@ internal sealed class RestartBudget : Budget
     {
         public static Held Now(EngineRig rig, PixelScreen screen)
         {
-            rig.ClearLog();
-            Lua.Collect();
-            rig.Step(3);
-            Lua.Collect();
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-            return new Held(GC.GetTotalMemory(true) / 1e6, Lua.ReferenceCount, Lua.ObjectCount, screen.Device.ObjectCount);
+            var footprint = Footprint.Of(rig, Lua);
+            return new Held(footprint.Megabytes, footprint.References, footprint.LuaObjects, screen.Device.ObjectCount);
         }
     }
 }
