@@ -61,8 +61,12 @@ public sealed class WindowRig : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(25))
         {
-            if (watch.Elapsed > Patience || (HasEnded() && !condition()))
-                throw new TimeoutException($"Waited in vain. The program wrote:\n{string.Join('\n', [.. output, .. errors])}");
+            var ended = HasEnded();
+            if (watch.Elapsed > Patience || (ended && !condition()))
+            {
+                var why = ended ? $"The program ended first, with exit code {program!.ExitCode}" : $"Waited {Patience.TotalSeconds:0} s in vain";
+                throw new TimeoutException($"{why}. It wrote:\n{string.Join('\n', [.. output, .. errors])}");
+            }
         }
     }
 
