@@ -28,7 +28,14 @@ public abstract class Component : EngineObject
     internal GameEngine Owner => SceneObject.Owner;
 
     /// <summary>The object has a transform of another type now.</summary>
-    internal void TransformReplaced() => _transform = SceneObject.Transform;
+    internal void TransformReplaced()
+    {
+        _transform = SceneObject.Transform;
+        OnWorldChanged();
+    }
+
+    /// <summary>The object's place in the world may differ from when it was last read.</summary>
+    internal virtual void OnWorldChanged() { }
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 

@@ -132,6 +132,8 @@ public partial class Transform : Component
         if (stale)
             return;
         stale = true;
+        foreach (var component in SceneObject.Components)
+            component.OnWorldChanged();
         foreach (var child in Children)
             child.MarkStale();
     }

@@ -17,6 +17,35 @@ public class SpriteTests : DrawingTest
         Rig.Draw().Expect(45, 55, Color.Red).Expect(45, 65, Color.Green);
     }
 
+    // Still sprites are drawn from what was kept of them, so each change is made only after they have rested.
+    [Fact]
+    public void SpriteAtRestShowsEveryLaterChange()
+    {
+        var (red, green) = (Square(Color.Red), Square(Color.Green, x: 20));
+        var parent = new SceneObject().Transform;
+        green.Transform.SetParent(parent);
+
+        Rest(() => red.Transform.Position = new Vector3(80, 50, 0)).Expect(80, 50, Color.Red).Expect(50, 50, Color.Black);
+        Rest(() => parent.Position = new Vector3(30, 0, 0)).Expect(50, 50, Color.Green).Expect(20, 50, Color.Black);
+        Rest(() => (green.Sprite, green.Color) = (PixelRig.SolidSprite(Color.White, 20, 20), Color.Blue))
+            .Expect(50, 50, Color.Blue);
+        Rest(() => red.Transform.Position = new Vector3(50, 50, 0)).Expect(50, 50, Color.Blue);
+        Rest(() => red.SortingOrder = 1).Expect(50, 50, Color.Red);
+        Rest(() => green.SortingLayer = "Front").Expect(50, 50, Color.Red);
+        Rest(() => SortingLayers.Names = ["Default", "Front"]).Expect(50, 50, Color.Blue);
+        Rest(() => green.Material.RenderQueue--).Expect(50, 50, Color.Blue);
+        Rest(() => EngineObject.DestroyImmediate(green.Sprite!.Texture)).Expect(50, 50, Color.Red);
+        Rest(() => red.MaskInteraction = MaskInteraction.VisibleInside).Expect(50, 50, Color.Black);
+
+        Screenshot Rest(Action change)
+        {
+            Rig.Draw();
+            Rig.Draw();
+            change();
+            return Rig.Draw();
+        }
+    }
+
     [Fact]
     public void TintsMultiplyAndAnOwnMaterialLeavesOthersAlone()
     {

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Rendering;
 
 /// <summary>Draws what it is given in the order of the keys, and equal keys in the order they came.</summary>
@@ -118,15 +116,9 @@ internal sealed class DrawQueue
 
     private struct ReadyQuad
     {
-        public Corners Corners;
+        public QuadCorners Corners;
         public Material? Material;
         public Texture? Texture;
         public Stencil Stencil;
-    }
-
-    [InlineArray(4)]
-    private struct Corners
-    {
-        private Vertex _first;
     }
 }

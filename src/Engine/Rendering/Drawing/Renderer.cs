@@ -14,7 +14,11 @@ public abstract class Renderer : SortedBehaviour
     public Material SharedMaterial
     {
         get => material.OrNull() ?? (_default ??= RenderSystem.Current.SpriteMaterial);
-        set => material = value;
+        set
+        {
+            material = value;
+            Changed();
+        }
     }
 
     /// <summary>Setting it shares the material. Reading it gives this renderer a copy of its own, to change freely.</summary>
@@ -24,10 +28,10 @@ public abstract class Renderer : SortedBehaviour
         get
         {
             if (SharedMaterial != _ownMaterial)
-                material = _ownMaterial = new Material(SharedMaterial) { Name = $"{SharedMaterial.Name} (Instance)" };
+                SharedMaterial = _ownMaterial = new Material(SharedMaterial) { Name = $"{SharedMaterial.Name} (Instance)" };
             return _ownMaterial!;
         }
-        set => material = value;
+        set => SharedMaterial = value;
     }
 
     /// <summary>The upright box around what it draws, in world space.</summary>

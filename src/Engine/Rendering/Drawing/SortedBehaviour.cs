@@ -15,14 +15,37 @@ public abstract class SortedBehaviour : Behaviour, IDrawable
     public string SortingLayer
     {
         get;
-        set => (field, _layersVersion) = (value ?? SortingLayers.Default, -1);
+        set
+        {
+            (field, _layersVersion) = (value ?? SortingLayers.Default, -1);
+            Changed();
+        }
     } = SortingLayers.Default;
 
     /// <summary>The order within the sorting layer; higher is in front.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>The group that draws it in this frame, in place of the camera.</summary>
-    internal SortingGroup? Group { get; set; }
+    internal SortingGroup? Group
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
+    /// <summary>Where the drawable set holds it, if one does.</summary>
+    internal (DrawableSet? Set, int Place) Held { get; set; }
 
     private protected virtual int Queue => Material.DefaultQueue;
 
@@ -40,11 +63,20 @@ public abstract class SortedBehaviour : Behaviour, IDrawable
         key = default;
         if (!IsInSight(view, layerShown))
             return false;
-        _layers ??= SortingLayerTable.Current;
-        if (_layersVersion != _layers.Version)
-            (_layerIndex, _layersVersion) = (_layers.IndexOf(SortingLayer), _layers.Version);
-        key = new SortKey(_layerIndex, SortingOrder, view.DepthOf(Transform.Position), Queue);
+        key = new SortKey(LayerIndex, SortingOrder, view.DepthOf(Transform.Position), Queue);
         return true;
+    }
+
+    /// <summary>The sorting layer's index in the table, looked up again when the table changes.</summary>
+    private protected int LayerIndex
+    {
+        get
+        {
+            _layers ??= SortingLayerTable.Current;
+            if (_layersVersion != _layers.Version)
+                (_layerIndex, _layersVersion) = (_layers.IndexOf(SortingLayer), _layers.Version);
+            return _layerIndex;
+        }
     }
 
     /// <summary>Queues it if it shows in the view.</summary>
@@ -53,6 +85,17 @@ public abstract class SortedBehaviour : Behaviour, IDrawable
         if (TryPlace(view, out var key, layerShown))
             queue.Add(this, key);
     }
+
+    /// <summary>
+    /// Writes what a camera needs of it into the kept quad, if all of that stays the same until <see cref="Changed"/> is
+    /// called. Those that cannot promise it are asked anew in each view.
+    /// </summary>
+    internal virtual bool TryKeep(ref KeptQuad kept) => false;
+
+    /// <summary>Tells the drawable set that what it kept of this one is out of date.</summary>
+    private protected void Changed() => Held.Set?.Forget(Held.Place);
+
+    internal sealed override void OnWorldChanged() => Changed();
 
     private protected abstract bool IsInSight(RenderView view, bool layerShown);
 

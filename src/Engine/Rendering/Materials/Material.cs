@@ -40,7 +40,15 @@ public sealed class Material : EngineObject
     }
 
     /// <summary>Breaks ties between renderers of one sorting layer and order; higher is in front.</summary>
-    public int RenderQueue { get; set; } = DefaultQueue;
+    public int RenderQueue
+    {
+        get;
+        set
+        {
+            field = value;
+            DrawableSet.AssetChanged();
+        }
+    } = DefaultQueue;
 
     /// <summary>The uniform "_Color", white at first.</summary>
     public Color Color
@@ -100,6 +108,8 @@ public sealed class Material : EngineObject
         _values.GetValueOrDefault(property.Name, property.Initial);
 
     protected override EngineObject Copy() => new Material(this);
+
+    protected override void Release() => DrawableSet.AssetChanged();
 
     private void SetValues(string name, ReadOnlySpan<Vector4> values)
     {

@@ -43,6 +43,8 @@ public sealed class Sprite : EngineObject
         ? _shape
         : _shape = AtlasBinder.Current.Find(_lateAtlas)?.GetSprite(Name)?._shape ?? _shape;
 
+    protected override void Release() => DrawableSet.AssetChanged();
+
     public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit) =>
         Create(texture, rect, pivot, pixelsPerUnit, Vector4.Zero);
 

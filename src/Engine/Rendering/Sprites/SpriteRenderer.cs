@@ -3,11 +3,56 @@ namespace Engine.Rendering;
 /// <summary>Draws a sprite in the world.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
-    public Color Color { get; set; } = Color.White;
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
-    public MaskInteraction MaskInteraction { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = Color.White;
+
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
+    public bool FlipY
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
+    public MaskInteraction MaskInteraction
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
 
     /// <summary>The drawn size in units, before the transform's scale.</summary>
     public Vector2 Size => Sprite is { } sprite ? sprite.Bounds.Size.AsVector2() : Vector2.Zero;
@@ -31,6 +76,18 @@ public sealed class SpriteRenderer : Renderer
     {
         if (TryPlace(view, out var key, layerShown) && Sprite!.Texture is { } texture)
             SpriteQuad.Write(queue.AddQuad(key, SharedMaterial, texture, Stencil), Sprite, Transform.LocalToWorld, Flip, Color);
+    }
+
+    internal override bool TryKeep(ref KeptQuad kept)
+    {
+        if (!HasContent)
+            return false;
+        ref readonly var toWorld = ref Transform.LocalToWorld;
+        (kept.Bounds, kept.Position) = (Bounds, toWorld.Translation);
+        (kept.Layer, kept.Order, kept.Queue) = (LayerIndex, SortingOrder, Queue);
+        (kept.Material, kept.Texture, kept.Stencil) = (SharedMaterial, Sprite!.Texture!, Stencil);
+        SpriteQuad.Write(kept.Corners, Sprite, toWorld, Flip, Color);
+        return true;
     }
 
     protected override void Draw(Batcher batcher)

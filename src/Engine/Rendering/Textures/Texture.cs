@@ -49,5 +49,9 @@ public abstract class Texture : EngineObject
         _resident = null;
     }
 
-    protected override void Release() => Evict();
+    protected override void Release()
+    {
+        Evict();
+        DrawableSet.AssetChanged();
+    }
 }
