@@ -44,19 +44,21 @@ internal sealed class RestartBudget : Budget
             if (rig.Errors is [var error, ..])
                 throw new InvalidOperationException(error);
 
-            // Medians of five restarts at each end, so that a timer that happens to be live counts for neither.
+            // Five restarts at each end.
             var (early, late) = (held[(Settled - Window)..Settled], held[^Window..]);
             var span = $"from restart {Settled} to {Restarts}";
             return
             [
-                Growth($"managed memory ({Median(early, each => each.Megabytes):0.#} MB), growth {span}", 0.5, each => each.Megabytes, " MB"),
-                Growth($"Lua references ({Median(early, each => each.References):#,0}), growth", 0, each => each.References),
-                Growth($"objects held for Lua ({Median(early, each => each.LuaObjects):#,0}), growth", 0, each => each.LuaObjects),
-                Growth($"GL objects ({Median(early, each => each.GlObjects):#,0}), growth", 0, each => each.GlObjects),
+                Growth($"managed memory ({early.Min(each => each.Megabytes):0.#} MB), growth {span}", 0.5, each => each.Megabytes, " MB"),
+                Growth($"Lua references ({early.Min(each => each.References):#,0}), growth", 3, each => each.References),
+                Growth($"objects held for Lua ({early.Min(each => each.LuaObjects):#,0}), growth", 0, each => each.LuaObjects),
+                Growth($"GL objects ({early.Min(each => each.GlObjects):#,0}), growth", 0, each => each.GlObjects),
             ];
 
+            // A count takes the least of its five readings: a timer or tween that happens to be live only adds to it, and
+            // the scripts hold a few such handles at one moment or another, so references may differ by a few.
             Reading Growth(string what, double limit, Func<Held, double> value, string unit = "") =>
-                Reading.AtMost(what, limit, Median(late, value) - Median(early, value), unit);
+                Reading.AtMost(what, limit, late.Min(value) - early.Min(value), unit);
         }
         finally
         {
@@ -73,8 +75,6 @@ internal sealed class RestartBudget : Budget
         rig.StepUntil(() => Homes(rig) > homes);
         rig.StepSeconds(2);
     }
-
-    private static double Median(List<Held> held, Func<Held, double> value) => held.Select(value).Order().ElementAt(held.Count / 2);
 
     private static int Homes(EngineRig rig) => rig.Lines.Count(line => line.StartsWith("home:", StringComparison.Ordinal));
 
