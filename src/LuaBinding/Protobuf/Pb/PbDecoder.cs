@@ -12,7 +12,7 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
     {
         stack.Descend(depth);
         var table = stack.Top;
-        while (input.TryReadTag(out var number, out var wire))
+        while (TryReadTag(ref input, out var number, out var wire))
         {
             if (type.Find(number) is not { IsOrphaned: false, Type: not FieldType.Group } field)
                 input.TrySkip(number, wire);
@@ -28,6 +28,13 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
         if (Options.DecodeHooks)
             PbState.RunHook(state.DecodeHooks, type, stack);
     }
+
+    /// <summary>Reads the next tag; false at the end. A tag that is cut off is as bad as any other cut-off varint.</summary>
+    private static bool TryReadTag(scoped ref WireReader input, out int number, out WireType wire) =>
+        input.TryReadTag(out number, out wire) || (input.AtEnd ? false : throw InvalidValue(WireType.Varint, input.Position));
+
+    private static LuaException InvalidValue(WireType form, int position) =>
+        new($"invalid {form.ToString().ToLowerInvariant()} value at offset {position + 1}");
 
     private static WireReader ReadPayload(scoped ref WireReader input)
     {
@@ -93,7 +100,7 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
     {
         var before = stack.Top;
         stack.Top += 2;
-        while (entry.TryReadTag(out var number, out var wire))
+        while (TryReadTag(ref entry, out var number, out var wire))
         {
             if (number is not (1 or 2))
                 continue;
@@ -125,8 +132,7 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
         }
         else
         {
-            var form = field.Type.Wire().ToString().ToLowerInvariant();
-            throw new LuaException($"invalid {form} value at offset {input.Position + 1}");
+            throw InvalidValue(field.Type.Wire(), input.Position);
         }
 
         if (field.Type is FieldType.Message or FieldType.Enum)

@@ -93,7 +93,12 @@ function cases.wrong_values_and_bytes_name_the_place()
     fails("invalid fixed64 value at offset 2", pb.decode, "t.All", "\9\0")
     fails("invalid bytes length: 0 (at offset 2)", pb.decode, "t.All", "\74")
     fails("unfinished bytes (len 2147483647 at offset 7)", pb.decode, "t.All", "\74\255\255\255\255\7")
-    same({ id = 5 }, pb.decode("t.Node", "\26\8\5\128"))
+    same({ id = 5 }, pb.decode("t.Node", "\26\8\5"))
+    -- A tag cut short: alone, after a field, in a nested message, in a map entry.
+    for _, case in ipairs({ { "t.Node", "\255", 1 }, { "t.Node", "\8\5\128", 3 }, { "t.All", "\90\1\255", 3 },
+        { "u.Box", "\42\1\255", 3 } }) do
+        fails(("invalid varint value at offset %d"):format(case[3]), pb.decode, case[1], case[2])
+    end
 end
 
 function cases.hooks_replace_values_and_may_encode()
