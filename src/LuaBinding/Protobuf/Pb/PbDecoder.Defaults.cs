@@ -89,6 +89,9 @@ internal readonly partial struct PbDecoder
 
     private bool TryPushDefault(ProtoField field, bool zeroIfNone, int depth)
     {
+        // A field of no known type has no zero either.
+        if (field.HasUnknownType)
+            return false;
         if (field.Type == FieldType.Message)
             PushNewMessage(field.Target, depth + 1);
         else if (field.Type.IsText() && (field.DefaultText is not null || zeroIfNone))

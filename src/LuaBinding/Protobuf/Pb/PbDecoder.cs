@@ -47,11 +47,11 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
 
     private static void RequireWire(ProtoField field, WireType wire, int position)
     {
-        if (wire == field.Type.Wire())
+        if (!field.HasUnknownType && wire == field.Type.Wire())
             return;
         var kind = (field.IsPacked() ? "packed " : "") + (field.IsRepeated ? "repeated " : "");
         throw new LuaException($"type mismatch for {kind}field '{field}' at offset {position + 1}, "
-            + $"{field.Type.Wire().Name()} expected for type {field.Type.Keyword()}, got {wire.Name()}");
+            + $"{field.WireName()} expected for type {field.TypeKeyword()}, got {wire.Name()}");
     }
 
     private void ReadSingular(int table, ProtoField field, WireType wire, ref WireReader input, int depth)
@@ -71,7 +71,7 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
     {
         PushCollection(table, field);
         var collection = stack.Top;
-        if (field.CanBePacked && wire == WireType.LengthDelimited)
+        if (field.IsPackable() && wire == WireType.LengthDelimited)
         {
             var elements = ReadPayload(ref input);
             for (var count = stack.RawLength(collection); !elements.AtEnd; stack.RawSet(collection, ++count))

@@ -110,6 +110,7 @@ internal sealed class PbEncoder(LuaStack stack, PbState state)
 
     private ulong ReadScalar(ProtoField field) => field.Type switch
     {
+        _ when field.HasUnknownType => throw new LuaException($"unknown type {PbNames.UnknownType}"),
         FieldType.Group => throw new LuaException($"field '{field}' is a group, which cannot be encoded"),
         FieldType.Bool => stack.ToBoolean(-1) ? 1UL : 0UL,
         FieldType.Enum => ReadEnum(field),

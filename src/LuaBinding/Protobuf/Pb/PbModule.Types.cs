@@ -28,7 +28,7 @@ internal sealed partial class PbModule
         stack.PushBytes(field.Name);
         stack.PushNumber(field.Number);
         if (field.Target is null)
-            stack.PushText(field.Type.Keyword());
+            stack.PushText(field.TypeKeyword());
         else
             stack.PushBytes(field.Target.DottedName);
         if (field.DefaultText is null)

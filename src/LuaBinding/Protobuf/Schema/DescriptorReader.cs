@@ -80,6 +80,7 @@ internal static class DescriptorReader
             Name = node.Text(FieldProto.NameFieldNumber) ?? throw new BadDescriptorException(node.End),
             Number = node.Integer(FieldProto.NumberFieldNumber) ?? 0,
             Type = Enum.IsDefined(type) ? type : FieldType.Double,
+            HasUnknownType = !Enum.IsDefined(type),
             TypeName = node.Text(FieldProto.TypeNameFieldNumber) ?? [],
             IsRepeated = label == FieldProto.Types.Label.Repeated,
             IsRequired = label == FieldProto.Types.Label.Required,

@@ -11,6 +11,12 @@ internal sealed class ProtoField
 
     public FieldType Type { get; set; } = FieldType.Double;
 
+    /// <summary>
+    /// Whether the descriptor gave no type, or a number that is no type. <see cref="Type"/> is then double, as protobuf.c
+    /// reads such a field, while pb can neither write nor read it.
+    /// </summary>
+    public bool HasUnknownType { get; set; }
+
     public bool IsRepeated { get; set; }
 
     public bool IsRequired { get; set; }

@@ -101,6 +101,33 @@ function cases.wrong_values_and_bytes_name_the_place()
     end
 end
 
+function cases.a_field_that_its_descriptor_gives_no_type_has_none_in_pb()
+    local function part(number, bytes)
+        return string.char(number * 8 + 2, #bytes) .. bytes
+    end
+    -- A proto3 file whose message has x = 1 and repeated xs = 2, both without a type.
+    local fields = part(2, part(1, "x") .. "\24\1") .. part(2, part(1, "xs") .. "\24\2\32\3")
+    local set = part(1, part(1, "untyped.proto") .. part(4, part(1, "Untyped") .. fields) .. part(12, "proto3"))
+    assert(pb.load(set))
+    same({ { "x", 1, "<unknown>", nil, "optional" }, "repeated", { xs = {} } },
+        { { pb.field("Untyped", "x") }, select(5, pb.field("Untyped", "xs")), pb.decode("Untyped", "") })
+    fails("unknown type <unknown>", pb.encode, "Untyped", { x = 1 })
+    fails("unknown type <unknown>", pb.encode, "Untyped", { xs = { 1 } })
+    for _, case in ipairs({ { "\8\1", "field 'x'", "varint" }, { "\9" .. ("\0"):rep(8), "field 'x'", "64bit" },
+        { "\18\0", "repeated field 'xs'", "bytes" }, { "\21\0\0\0\0", "repeated field 'xs'", "32bit" },
+        { "\14", "field 'x'", "unknown" } }) do
+        fails(("type mismatch for %s at offset 2, <unknown> expected for type <unknown>, got %s"):format(case[2], case[3]),
+            pb.decode, "Untyped", case[1])
+    end
+
+    -- protobuf.c goes on reading such a field as a double.
+    local c = require("protobuf.c")
+    local env, message = c._env_new(), {}
+    c._env_register(env, set)
+    assert(c._decode(env, print, message, "Untyped", "\9\0\0\0\0\0\0\248\63"))
+    same({ x = 1.5 }, message)
+end
+
 function cases.hooks_replace_values_and_may_encode()
     local order = {}
     pb.hook("t.Node", function(node) order[#order + 1] = node.id end)
