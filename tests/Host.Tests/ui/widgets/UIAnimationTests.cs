@@ -40,6 +40,20 @@ public sealed class UIAnimationTests : EngineRig
         Assert.NotEmpty(Errors);
     }
 
+    [Theory]
+    [InlineData(nameof(UIAnimatedImage))]
+    [InlineData(nameof(Animation2D))]
+    public void APlayerWithoutFramesFailsOnceAndStops(string kind)
+    {
+        var holder = new SceneObject("Empty", typeof(Image));
+        Behaviour player = kind == nameof(Animation2D)
+            ? holder.AddComponent<Animation2D>()
+            : holder.AddComponent<UIAnimatedImage>();
+        StepSeconds(3);
+        Assert.Contains("'Empty' stops", Assert.Single(Errors));
+        Assert.False(player is Animation2D sequence ? sequence.IsPlaying : player.Enabled);
+    }
+
     [Fact]
     public void BreathingStopsWhereItIsUnlessTold()
     {

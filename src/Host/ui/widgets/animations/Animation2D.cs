@@ -68,7 +68,11 @@ public class Animation2D : Behaviour
                 return;
             }
         }
-        m_Image.ShowFrame(m_sprites, frame, this);
+        if (!m_Image.TryShowFrame(m_sprites, frame))
+        {
+            isEnd = true;
+            throw SpriteFrames.Missing(this, m_sprites, frame);
+        }
         m_Image!.Enabled = true;
     }
 

@@ -27,7 +27,11 @@ public class UIAnimatedImage : Behaviour
     {
         if (frameIndex >= FrameCount)
             frameIndex = m_IsLoop ? 0 : FrameCount - 1;
-        m_SpritePlayer.ShowFrame(m_SpriteArray, frameIndex, this);
+        if (!m_SpritePlayer.TryShowFrame(m_SpriteArray, frameIndex))
+        {
+            Enabled = false;
+            throw SpriteFrames.Missing(this, m_SpriteArray, frameIndex);
+        }
         m_CurrentFrameIndex = frameIndex;
         m_AnimationEvents.GetValueOrDefault(frameIndex)?.Invoke();
     }
