@@ -26,6 +26,11 @@ public sealed class RichTextScriptTests : HostRig
         foreach (var point in (Vector2[])[new(80, 88), new(20, 65), new(20, 88), new(50, 65), new(70, 65)])
             Click(point);
         Assert.Equal("12,12,132 ,,coin", Eval<string>("table.concat(clicks, ',') .. ' ' .. table.concat(names, ',')"));
+        Run("""
+            local tag = label.SpriteInfo[0]
+            eq(tag.spriteName, 'coin') eq(tag.Index, 132) eq(tag.NewIndex, 32) eq(tag.Box.width, 20)
+            eq(tag.Pos.Length, 4) eq(tag.UVs[3].x, 0)
+            """);
         Assert.Empty(Errors);
     }
 }

@@ -1,6 +1,9 @@
+using LuaBinding;
+
 namespace Quorrin.RichText;
 
-/// <summary>One inline sprite of a rich text.</summary>
+/// <summary>One inline sprite of a rich text. Scripts read them from <see cref="RichText.SpriteInfo"/>.</summary>
+[LuaExport]
 public class SpriteTagInfo
 {
     /// <summary>Four times the position of the placeholder in the display text.</summary>
