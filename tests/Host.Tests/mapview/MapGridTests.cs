@@ -52,6 +52,23 @@ public sealed class MapGridTests : MapTest
         Run("local v = ground.meshFilter.mesh.vertices at(v[0], 3.81, -2.19, 0) at(v[1], 3.81, -0.73) at(v[12], 0, 0)");
     }
 
+    [Theory]
+    [InlineData("Ground", "GridMeshMgr", "gridSize")]
+    [InlineData("Clouds", "CloudMeshMgr", "cloudSize")]
+    public void ALayerRefusesASizeOrShiftThatIsNotFiniteAndGoesOnDrawing(string template, string layer, string size)
+    {
+        using var screen = new PixelScreen(Rig.Engine, 720, 720);
+        Run($$"""
+            layer = spawn('{{template}}', {{layer}})
+            layer:Init() layer:ShoweGrid(0, 3, 1)
+            layer.{{size}} = V2(0 / 0, 1) layer.ShiftingPosX = V2(math.huge, 0) layer.ShiftingPosY = V2(0, -math.huge)
+            layer:ShoweGrid(1, 0, 0)
+            """, 0.02);
+        screen.Capture().Expect(543, 307, new Color(0, 1, 1)).Expect(360, 360, new Color(0, 1, 1));
+        Run($"at(layer.{size}, 1.27, 0.73) at(layer.ShiftingPosX, 1.27, 0.73) at(layer.ShiftingPosY, 1.27, -0.73)");
+        ExpectErrors(3, "is not finite");
+    }
+
     [Fact]
     public void CloudsTakeTheirSpritesAndAMissingOneIsReportedOnce()
     {

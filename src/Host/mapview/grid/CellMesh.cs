@@ -16,10 +16,10 @@ public abstract class CellMesh : Behaviour
     public MeshFilter? meshFilter;
 
     /// <summary>How far a step in y shifts a cell's centre.</summary>
-    public Vector2 ShiftingPosX = new(1.27f, 0.73f);
+    public Vector2 ShiftingPosX { get; set => field = FiniteSetting.Keep(this, field, value); } = new(1.27f, 0.73f);
 
     /// <summary>How far a step in x shifts a cell's centre.</summary>
-    public Vector2 ShiftingPosY = new(1.27f, -0.73f);
+    public Vector2 ShiftingPosY { get; set => field = FiniteSetting.Keep(this, field, value); } = new(1.27f, -0.73f);
 
     private Mesh? mesh;
 

@@ -10,7 +10,7 @@ public sealed class CloudMeshMgr : CellMesh
     public int cloudCount;
 
     /// <summary>Half a quad's width and height.</summary>
-    public Vector2 cloudSize;
+    public Vector2 cloudSize { get; set => field = FiniteSetting.Keep(this, field, value); }
 
     private protected override int QuadCount => cloudCount;
 

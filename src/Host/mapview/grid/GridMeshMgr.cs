@@ -9,7 +9,7 @@ public sealed class GridMeshMgr : CellMesh
     public int gridCount;
 
     /// <summary>Half a quad's width and height.</summary>
-    public Vector2 gridSize;
+    public Vector2 gridSize { get; set => field = FiniteSetting.Keep(this, field, value); }
 
     private protected override int QuadCount => gridCount;
 

@@ -69,6 +69,23 @@ public sealed class RichTextTests : IDisposable
         Assert.Equal(0, _rig.Draw().Count(Color.Red));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.PositiveInfinity, 0)]
+    [InlineData(20, float.NaN)]
+    [InlineData(20, float.NegativeInfinity)]
+    public void ASpriteSizeOrSpacingThatIsNotFiniteIsRefusedAndTheLabelStays(float size, float spacing)
+    {
+        var label = Show("ab[#red]");
+        (label.spriteSize, label.characterspacing, label.text) = (size, spacing, "cd[#red]");
+        label.SetVerticalOffsetAlign();
+        var shot = _rig.Draw();
+        Assert.Equal((20, 20), (shot.Extent(Color.Red).Width, shot.Extent(Color.Red).Height));
+        Assert.NotEqual(0, shot.Count(Color.Black));
+        Assert.Equal((20, 0), (label.spriteSize, label.characterspacing));
+        Assert.Contains("is not finite", Assert.Single(_rig.Errors));
+    }
+
     [Fact]
     public void AWrappedLinkIsUnderlinedOnEachLine()
     {

@@ -27,7 +27,7 @@ public partial class RichText : Text, IPointerClickHandler
     public List<string> m_spriteNameList = [];
     public bool isUseAllSpriteOfAtals = true;
     public SpriteAtlas? spriteAtlas;
-    public float spriteSize = 14;
+    public float spriteSize { get; set => field = FiniteSetting.Keep(this, field, value); } = 14;
 
     /// <summary>How far sprites are lowered; on an overlay canvas it is kept in hundredths.</summary>
     [LuaHidden, Transient]
@@ -35,7 +35,7 @@ public partial class RichText : Text, IPointerClickHandler
 
     [LuaHidden]
     public bool isCenterAlign = true;
-    public float characterspacing;
+    public float characterspacing { get; set => field = FiniteSetting.Keep(this, field, value); }
 
     [Saved]
     private string _text = "";
