@@ -40,7 +40,7 @@ public sealed class LoginWindowTests : IDisposable
         rig.Click(Middle);
         Assert.Null(LoginSystem.Instance.account);
 
-        window._userName.Text += "b";
+        window._userName!.Text += "b";
         rig.Click(Middle);
         Assert.Equal(("ab", "zh"), (LoginSystem.Instance.account, LoginSystem.Instance.platform));
         rig.Server.Accept();
@@ -49,6 +49,23 @@ public sealed class LoginWindowTests : IDisposable
         rig.StepSeconds(3);
         rig.Click(Guest);
         Assert.Matches("^visitor[1-9][0-9]{0,3}$", LoginSystem.Instance.account);
+    }
+
+    [Fact]
+    public void ALayoutWithoutANameInputStillRestoresTheServerAndRefusesToLogInUnderATypedName()
+    {
+        var bare = TestContent.Spawn("""
+            { "components": { "LoginWindow": { "serverTestPanel": "./Servers" } },
+              "children": [{ "name": "Servers", "children":
+                [{ "name": "A", "components": { "Toggle": { "isOn": true } } }, { "name": "B", "components": { "Toggle": {} } }] }] }
+            """).GetComponent<LoginWindow>()!;
+        rig.Step(2);
+        Assert.Equal([false, true], bare.GetComponentsInChildren<Toggle>().Select(toggle => toggle.IsOn));
+        Assert.Empty(rig.Errors);
+
+        bare.OnLoaging(null);
+        Assert.Null(LoginSystem.Instance.account);
+        Assert.Contains("has no name input", Assert.Single(rig.Errors));
     }
 
     [Theory]

@@ -6,7 +6,8 @@ public sealed class LoginWindow : UIBaseWindow
 {
     private const int ShortestName = 2;
 
-    public InputField _userName = null!;
+    /// <summary>The account name. A layout may lack it: the window then logs in only as a guest.</summary>
+    public InputField? _userName;
     public Button? _loginBtn;
 
     /// <summary>Has one child with a toggle for each test server.</summary>
@@ -39,7 +40,9 @@ public sealed class LoginWindow : UIBaseWindow
     /// <summary>Logs in under the typed name.</summary>
     public void OnLoaging(SceneObject? go)
     {
-        if (_userName.Text.Length < ShortestName)
+        if (!_userName.IsAlive())
+            Loger.Error($"The login window '{Transform.Path}' has no name input, so it cannot log in under a typed name.");
+        else if (_userName.Text.Length < ShortestName)
             WorldMgr.ShowMessageLog("角色名不能小于2位数");
         else
             LogIn(_userName.Text);
@@ -110,7 +113,7 @@ public sealed class LoginWindow : UIBaseWindow
 
     protected override void Start()
     {
-        if (Preferences.HasKey("account"))
+        if (Preferences.HasKey("account") && _userName.IsAlive())
             _userName.Text = Preferences.GetString("account");
 
         if (Preferences.HasKey("sever_id"))
