@@ -17,7 +17,9 @@ public sealed partial class CameraManager : Behaviour
     public Component_ShakeWatcher? m_shakeHandler;
 
     private Camera m_camera = null!;
-    private Vector3 lastSoundPosition;
+
+    /// <summary>The camera's last position that was finite, which it goes back to when a script writes one that is not.</summary>
+    private Vector3 lastFinitePosition;
 
     [Transient]
     public CameraStateID State { get; set; }
@@ -85,7 +87,7 @@ public sealed partial class CameraManager : Behaviour
     protected override void Awake()
     {
         Instance = this;
-        lastSoundPosition = Position;
+        lastFinitePosition = Position;
         if (GetComponent<Camera>() is { } camera)
             (m_camera, StartingZoom) = (camera, camera.OrthographicSize);
         else
@@ -153,9 +155,9 @@ public sealed partial class CameraManager : Behaviour
     private void RecoverFromNaN()
     {
         if (Position.IsFinite())
-            lastSoundPosition = Position;
+            lastFinitePosition = Position;
         else
-            Transform.Position = lastSoundPosition;
+            Transform.Position = lastFinitePosition;
     }
 
     private Vector2 WorldPointAt(Vector2 screenPoint) => m_camera.ScreenToWorldPoint(screenPoint.WithZ()).XY();

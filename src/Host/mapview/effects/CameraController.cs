@@ -52,8 +52,12 @@ public sealed class CameraController : MonoSingleton<CameraController>
     public void SetTarget(Transform target)
     {
         focus = target;
+        // Taken with the camera right over the first target, the offset keeps only the depth between the two.
         if (offset == Vector3.Zero)
-            offset = target.Position - target.Position with { Z = CameraZ };
+        {
+            var overTarget = target.Position with { Z = CameraZ };
+            offset = target.Position - overTarget;
+        }
         Transform.Position = checkPos = Goal;
         readyGame = true;
         darkEffect.OrNull()?.SetTraget(target);

@@ -116,7 +116,13 @@ public sealed class GlidraCtrl : Behaviour
 
     protected override void OnDestroy() => CancelTimers();
 
-    private static void RunOnce(ref LuaFunction? hook) => Interlocked.Exchange(ref hook, null)?.Call();
+    /// <summary>Forgets a hook before calling it, so that the hook may set the next one.</summary>
+    private static void RunOnce(ref LuaFunction? hook)
+    {
+        var once = hook;
+        hook = null;
+        once?.Call();
+    }
 
     private static CanvasGroup GroupOf(SceneObject layout)
     {
