@@ -16,6 +16,9 @@ public sealed class UIDepth : Behaviour
     [Saved]
     private bool _isUIView;
 
+    /// <summary>The chain that <see cref="SortOrderValue"/> walks, kept so that working out an order allocates nothing.</summary>
+    private readonly List<UIDepth> chain = [];
+
     [Transient]
     public int Order
     {
@@ -78,10 +81,22 @@ public sealed class UIDepth : Behaviour
     /// <summary>The sum of the orders along the chain of dependencies, plus the offset of its last member.</summary>
     public int SortOrderValue()
     {
-        List<UIDepth> chain = [this];
+        // The walk ends before a member that the chain already holds, so a ring of dependencies ends too.
+        chain.Add(this);
         while (chain[^1].NextInChain() is { } next && !chain.Contains(next))
             chain.Add(next);
-        return chain.Sum(depth => depth._order) + chain[^1].OffsetOrder;
+        try
+        {
+            // Orders that add up beyond the range of an int are a fault of the template, and fail loudly.
+            var orders = 0;
+            foreach (var depth in chain)
+                orders = checked(orders + depth._order);
+            return orders + chain[^1].OffsetOrder;
+        }
+        finally
+        {
+            chain.Clear();
+        }
     }
 
     /// <summary>Depends on the nearest canvas above the object, if there is one.</summary>
