@@ -8,10 +8,16 @@ public partial class RichText
     private readonly List<SpriteGraphic> _spriteGraphics = [];
     private readonly Dictionary<string, MeshInfo> _graphicMeshInfo = [];
     private readonly List<string> _lastRenderIndexs = [];
-    private readonly List<SpriteTagInfo> _tagsOfName = [];
+
+    /// <summary>The emptied records of the sprite objects, by name, while one walk over the tags fills them.</summary>
+    private readonly Dictionary<string, MeshInfo> _recordsToFill = [];
 
     /// <summary>Until then, as in a template, the children are left alone; the first frame rewrites the text anyway.</summary>
     private bool _awake;
+
+    /// <summary>How far a sprite sits below its placeholder, in the text's local units.</summary>
+    private float SpriteDrop =>
+        m_canvas.OrNull()?.Mode == CanvasMode.Overlay ? VerticalOffset / OverlayOffsetFactor : VerticalOffset;
 
     /// <summary>Hands each sprite object its mesh record.</summary>
     public void OnUpdate()
@@ -26,28 +32,16 @@ public partial class RichText
     /// <summary>Rebuilds the mesh record of a sprite name from its tags, or empties it when there are none.</summary>
     public void UpdateTextInfo(string spriteName, List<SpriteTagInfo>? tags, bool visible)
     {
-        _graphicMeshInfo.TryGetValue(spriteName, out var info);
         if (tags is null)
         {
-            info?.Reset();
+            _graphicMeshInfo.GetValueOrDefault(spriteName)?.Reset();
             return;
         }
         if (SpriteObjectNamed(spriteName) is null)
             return;
-        info ??= _graphicMeshInfo[spriteName] = Pool<MeshInfo>.Get();
-        info.Reset();
-        info.visable = visible;
-
-        // Worked out from the local box: world positions cannot be turned back while a panel opens from scale 0.
-        var drop = m_canvas.OrNull()?.Mode == CanvasMode.Overlay ? VerticalOffset / OverlayOffsetFactor : VerticalOffset;
+        var (info, drop) = (EmptyRecordOf(spriteName, visible), SpriteDrop);
         foreach (var tag in tags)
-        {
-            if (tag.Box is not { Width: > 0 } box)
-                continue;
-            var (left, right, top, bottom) = (box.X, box.XMax, box.YMax - drop, box.Y - drop);
-            info.Vertices.AddRange([new(left, top, 0), new(right, top, 0), new(right, bottom, 0), new(left, bottom, 0)]);
-            info.UVs.AddRange(tag.UVs);
-        }
+            AddPlaceholder(info, tag, drop);
     }
 
     private void UpdateDrawSprite(bool show)
@@ -61,15 +55,38 @@ public partial class RichText
                 continue;
             graphic.Enabled = show;
             graphic.RectTransform.Pivot = RectTransform.Pivot;
-            _tagsOfName.Clear();
-            foreach (var tag in SpriteInfo)
-            {
-                if (tag.spriteName == graphic.Name)
-                    _tagsOfName.Add(tag);
-            }
-            UpdateTextInfo(graphic.Name, _tagsOfName, show);
+            _recordsToFill[graphic.Name] = EmptyRecordOf(graphic.Name, show);
             _lastRenderIndexs.Add(graphic.Name);
         }
+
+        var drop = SpriteDrop;
+        foreach (var tag in SpriteInfo)
+        {
+            if (_recordsToFill.TryGetValue(tag.spriteName, out var info))
+                AddPlaceholder(info, tag, drop);
+        }
+        _recordsToFill.Clear();
+    }
+
+    /// <summary>The name's mesh record, made on first use, emptied.</summary>
+    private MeshInfo EmptyRecordOf(string spriteName, bool visible)
+    {
+        if (!_graphicMeshInfo.TryGetValue(spriteName, out var info))
+            info = _graphicMeshInfo[spriteName] = Pool<MeshInfo>.Get();
+        info.Reset();
+        info.visable = visible;
+        return info;
+    }
+
+    // Worked out from the local box: world positions cannot be turned back while a panel opens from scale 0.
+    private static void AddPlaceholder(MeshInfo info, SpriteTagInfo tag, float drop)
+    {
+        if (tag.Box is not { Width: > 0 } box)
+            return;
+        var (left, right, top, bottom) = (box.X, box.XMax, box.YMax - drop, box.Y - drop);
+        ReadOnlySpan<Vector3> corners = [new(left, top, 0), new(right, top, 0), new(right, bottom, 0), new(left, bottom, 0)];
+        info.Vertices!.AddRange(corners);
+        info.UVs!.AddRange(tag.UVs);
     }
 
     private SpriteGraphic? SpriteObjectNamed(string name)
