@@ -29,6 +29,8 @@ public class Plant
 {
     public const int MaxHeight = 12;
 
+    public static string? keeper;
+
     public string? name;
 
     public event Action<int>? Grew;

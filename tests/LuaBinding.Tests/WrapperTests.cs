@@ -7,6 +7,7 @@ public sealed class WrapperTests : BoundTests
         "oak 6 Tree oak nil")]
     [InlineData("return Plant.Describe(Tree()), Tree.Describe(Tree()), Tree.MaxHeight, Tools.New", "tree tree 12 nil")]
     [InlineData("return Barn.Instance:Kind(), rawequal(Barn.Instance, Barn.Instance)", "Barn true")]
+    [InlineData("Tree.keeper = 'Ann' local was = Plant.keeper Plant.keeper = nil return was, Tree.keeper", "Ann nil")]
     [InlineData("return Tree():Named('elm'), Foreign.Version.New(1, 2).Minor, Tools.NameOf(Barn)", "Tree elm 2 Barn")]
     [InlineData("return Tools.After(Season.Spring) == Season.Autumn, Season.IntToEnum(3) == Season.Autumn", "true true")]
     [InlineData("return Tools.TryHalve(9, 1)", "false 4 2")]

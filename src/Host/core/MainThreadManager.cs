@@ -79,8 +79,21 @@ public sealed class MainThreadManager : Behaviour
             catch (Exception error)
             {
                 Loger.InfoErr(error.ToString());
-                action(false);
+                RunAfterFailure(action);
             }
+        }
+    }
+
+    /// <summary>A failure here is logged too, so that the actions queued behind this one still run in this frame.</summary>
+    private static void RunAfterFailure(Action<bool> action)
+    {
+        try
+        {
+            action(false);
+        }
+        catch (Exception error)
+        {
+            Loger.InfoErr(error.ToString());
         }
     }
 

@@ -1,7 +1,7 @@
 -- The Lua half of the binding layer. Whatever can raise an error runs here, so that no error unwinds through managed code.
 local ffi = require "ffi"
-local error, next, pairs, pcall, rawequal, rawget, rawset, select, setmetatable, tonumber, tostring, type, unpack =
-    error, next, pairs, pcall, rawequal, rawget, rawset, select, setmetatable, tonumber, tostring, type, unpack
+local error, getmetatable, next, pairs, pcall, rawequal, rawget, rawset, select, setmetatable, tonumber, tostring, type, unpack =
+    error, getmetatable, next, pairs, pcall, rawequal, rawget, rawset, select, setmetatable, tonumber, tostring, type, unpack
 local globals, find, gmatch, match, traceback = _G, string.find, string.gmatch, string.match, debug.traceback
 
 ---------------------------------------------------------------------------------------------------------------------- errors
@@ -140,22 +140,30 @@ end
 -- The metatable of a class that has not been used yet. Binding replaces it.
 local unbound = {
     __index = function(class, key) bind(classNames[class]) return class[key] end,
-    __newindex = function(class, key, value) bind(classNames[class]) class[key] = value end,
+    __newindex = function(class, key, value) bind(classNames[class]) return getmetatable(class).__newindex(class, key, value) end,
     __call = function(class, ...) bind(classNames[class]) return class(...) end,
 }
+
+-- Why a class table does not take an assignment, worded as an object's proxy words it.
+local function refusal(name, key, isMember)
+    return isMember and name .. "." .. tostring(key) .. " is read-only" or name .. " has no field " .. tostring(key)
+end
 
 local function intToEnum(value)
     if type(value) ~= "number" or value % 1 ~= 0 then error("invalid arguments to method: IntToEnum", 2) end
     return value
 end
 
-local enum = { __index = { IntToEnum = intToEnum } }
+local enumMembers = { __index = { IntToEnum = intToEnum } }
 
+-- Like a class, an enumeration keeps its values behind its metatable, where no assignment reaches them.
 local function declare(name, kind, constants)
     local class = tableAt(name)
     classes[name], classNames[class], kinds[name] = class, name, kind
-    for key, value in gmatch(constants or "", "(%S+)=(%S+)") do class[key] = tonumber(value) end
-    setmetatable(class, kind == "Enum" and enum or unbound)
+    if kind ~= "Enum" then return setmetatable(class, unbound) end
+    local values = setmetatable({}, enumMembers)
+    for key, value in gmatch(constants or "", "(%S+)=(%S+)") do values[key] = tonumber(value) end
+    setmetatable(class, { __index = values, __newindex = function(_, key) error(refusal(name, key, values[key]), 2) end })
 end
 
 local function inherit(own, inherited)
@@ -171,19 +179,23 @@ local function withSelf(construct)
     end
 end
 
+-- The class table holds only its nested classes, so that every other assignment reaches __newindex: scripts may set a
+-- writable static, and nothing else.
 local function fillClass(class, name, methods, getters, setters)
     if kinds[name] == "Delegate" then methods.New = withSelf(methods.New) end
-    for key, method in pairs(methods) do rawset(class, key, method) end
-    setmetatable(class, {
+    local members = setmetatable({}, {
         __index = function(_, key)
             local get = getters[key]
             if get then return get() end
         end,
+    })
+    for key, method in pairs(methods) do rawset(members, key, method) end
+    setmetatable(class, {
+        __index = members,
         __newindex = function(_, key, value)
             local set = setters[key]
             if set then return set(value) end
-            if getters[key] then error(name .. "." .. key .. " is read-only", 2) end
-            rawset(class, key, value)
+            error(refusal(name, key, getters[key] or methods[key]), 2)
         end,
         __call = function(_, ...)
             if not methods.New then error(name .. " cannot be constructed", 2) end

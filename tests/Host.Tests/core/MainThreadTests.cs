@@ -9,6 +9,7 @@ public sealed class MainThreadTests
         var worker = new Thread(() =>
         {
             dispatcher.Invoke(ok => calls.Add(ok ? throw new InvalidOperationException("boom") : "failed"));
+            dispatcher.Invoke(ok => throw new InvalidOperationException($"again {ok}"));
             dispatcher.Invoke(ok => calls.Add($"next {ok}"));
         });
         worker.Start();
@@ -17,7 +18,12 @@ public sealed class MainThreadTests
         rig.Step();
 
         Assert.Equal(["at once", "failed", "next True"], calls);
-        Assert.Contains("boom", Assert.Single(rig.Lines));
+        Assert.Collection(
+            rig.Lines,
+            line => Assert.Contains("boom", line),
+            line => Assert.Contains("again True", line),
+            line => Assert.Contains("again False", line));
+        Assert.Empty(rig.Errors);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class SettingsTests
             AppConst.PlatformPath = 'p'
             eq(AppConst.UpdataWeb .. AppConst.UpdataJson, 'cdn/pweb/p')
             AppConst.isLoadCDN = false
+            fails('AppConst has no field isloadCDN', function() AppConst.isloadCDN = true end)
             eq(AppConst.UpdataWeb .. AppConst.UpdataJson, 'test/ptest/p')
             eq(AppConst.GameFrameRate, 45)
             """);

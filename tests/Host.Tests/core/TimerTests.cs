@@ -12,6 +12,7 @@ public sealed class TimerTests : IDisposable
     public void OneShotTimersRunOnScaledTimeAndPassTheirArgument()
     {
         rig.Run("""
+            fails('TimerManager.runTimeOnce is read-only', function() TimerManager.runTimeOnce = function() return -1 end end)
             eq(TimerManager.runTimeOnce(0, function(...) calls[1] = select('#', ...) end), 1000)
             eq(TimerManager.runTimeOnce(0.5, function(t) calls[2] = t.name end, { name = 'p' }), 1001)
             TimerManager.runTimeOnce(0, nil)

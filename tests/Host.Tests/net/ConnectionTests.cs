@@ -243,6 +243,23 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AScriptHandlerThatFailsHoldsUpNoMessageBehindIt()
+    {
+        rig.Connect();
+        rig.Run("""
+            function Network.OnSocket(cmd, buffer, length)
+                hear(cmd .. ":" .. length)
+                if cmd == 7 then error("no orchard") end
+            end
+            """);
+        Server.Send([.. Frame(7, "abc"u8), .. Frame(7, "de"u8), .. Frame(8, "f"u8)]);
+
+        rig.Expect("7:3", "7:0", "7:2", "7:0", "8:0");
+        Assert.Equal(4, rig.Lines.Count(line => line.Contains("no orchard")));
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void ConcurrentSendersNeverInterleave()
     {
         const int Senders = 4, Each = 500;

@@ -15,9 +15,13 @@ public sealed class LuaManager : Manager
 
     private LuaState Lua => getLua ?? throw new InvalidOperationException("There is no Lua state.");
 
-    /// <summary>Creates a state with its modules, the exported classes, and the file reader of the present work mode.</summary>
+    /// <summary>
+    /// Creates a state with its modules, the exported classes, and the file reader of the present work mode. A state that
+    /// exists is closed first: the process holds one at a time.
+    /// </summary>
     public void Init()
     {
+        Close();
         var lua = getLua = new LuaState { ReleaseRefused = Loger.InfoErr };
         lua.OpenPb();
         lua.OpenProtobufC();

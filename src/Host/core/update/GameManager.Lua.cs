@@ -8,7 +8,12 @@ public sealed partial class GameManager
 
     public void OnResourceInited() => IntLuaAction(false);
 
-    public void IntLuaAction(bool isNew) => StartRoutine(IntLua(isNew), Launcher.Fail);
+    /// <summary>Starts the scripts afresh. The state that runs now closes first, so that none of its timers outlives it.</summary>
+    public void IntLuaAction(bool isNew)
+    {
+        CloseLua();
+        StartRoutine(IntLua(isNew), Launcher.Fail);
+    }
 
     [LuaHidden]
     public void OnInitialize(bool isNew) => IntLuaAction(isNew);

@@ -22,9 +22,10 @@ public sealed partial class GameManager : Manager
 
     private static StartLogic Launcher => StartLogic.Instance;
 
-    /// <summary>Starts the update, in place of one that is running.</summary>
+    /// <summary>Starts the update, in place of one that is running, and closes the scripts' state until it ends.</summary>
     public void CheckExtractResource()
     {
+        CloseLua();
         StopUpdate();
         isBusy = true;
         StartRoutine(UpdateThenCheckSubPackages(), Launcher.Fail);

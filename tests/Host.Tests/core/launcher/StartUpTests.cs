@@ -70,6 +70,23 @@ public sealed class StartUpTests : IDisposable
         Assert.DoesNotContain(rig.Lines, line => line.Contains("getLocalizerText"));
     }
 
+    [Theory]
+    [InlineData("CheckExtractResource()")]
+    [InlineData("OnResourceInited()")]
+    [InlineData("IntLuaAction(false)")]
+    public void ScriptsThatStartThemselvesAgainLeaveNoStateBehind(string call)
+    {
+        rig.Boot();
+        var first = rig.Lua;
+        rig.Run($"TimerManager.runTimeUpdate(0.1, function() print('the first state ticks') end) Kestrune.GameManager.ins:{call}");
+
+        Assert.True(first.IsClosed);
+        Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
+        rig.StepSeconds(1);
+        Assert.DoesNotContain("the first state ticks", rig.Lines);
+        Assert.Empty(rig.Errors);
+    }
+
     [Fact]
     public void AnotherBuildDropsWhatTheLastOneDownloaded()
     {
