@@ -162,13 +162,13 @@ public sealed class ConfigTableTests : IDisposable
 
     private static void Pin<TKey, TRow>(ConfigTable<TKey, TRow> table, string row, string hex)
         where TKey : notnull
-        where TRow : ConfigRow<TRow>, new()
+        where TRow : ConfigRow<TRow, TKey>, new()
     {
-        Assert.Equal((table.Name, "01000000" + hex), (table.Name, Convert.ToHexString(table.Encode($"[{row}]"))));
+        Assert.Equal("01000000" + hex, Convert.ToHexString(table.Encode($"[{row}]")));
 
         var read = Install(table, $"[{row}]").itemData.Values.Single();
         read.SetStream(new MemoryStream());
-        Assert.Equal((table.Name, hex), (table.Name, Convert.ToHexString(read.Serialization())));
+        Assert.Equal(hex, Convert.ToHexString(read.Serialization()));
     }
 
     private static T Install<T>(T table, string json)
