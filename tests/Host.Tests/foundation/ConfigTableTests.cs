@@ -20,10 +20,20 @@ public sealed class ConfigTableTests : IDisposable
             new T_PresentationMgr(), """[{"IndexID":1,"Name":"龙","DownInUI":[1.5],"Change":[-2]},{"IndexID":2}]""");
         var row = looks.GetData(1)!.Clone();
         Assert.Equal(("龙", 1.5f, -2, true), (row.Name, row.DownInUI[0], row.Change[0], looks.HasData(2)));
+    }
 
+    [Fact]
+    public void AWindowWithoutABundleIsLoadedFromTheBundleOfItsName()
+    {
         var windows = Install(new T_UIItemMgr(), """[{"Uid":"SHOP_VIEW","IsMask":true}]""");
         var record = ConfigUtil.InitUIData(windows.itemData)["SHOP_VIEW"];
         Assert.Equal(("SHOP_VIEW", true), (record.assetbundle, record.isMask));
+    }
+
+    [Fact]
+    public void AMissingKeyIsLoggedAndGivesNoRow()
+    {
+        var windows = Install(new T_UIItemMgr(), """[{"Uid":"SHOP_VIEW","IsMask":true}]""");
         Assert.Null(windows.GetData((T_UIItem.UID)200));
         Assert.Equal(["T_UIItem not find >> id:200"], rig.Errors);
     }
