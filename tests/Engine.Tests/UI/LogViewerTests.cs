@@ -12,26 +12,36 @@ public sealed class LogViewerTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void LinesAreFilteredChosenCopiedAndCleared()
+    public void ALongLineIsShortInTheList()
     {
-        viewer.SceneObject.SetActive(false);
-        Log.Info($"<color=#ffffff>{new string('x', 1_000_000)}</color>");
-        Log.Warning("careful");
-        Log.Write(LogLevel.Exception, "<color=red>broken</color>", "at Orchard.Pick()");
-        viewer.SceneObject.SetActive(true);
-        viewer.Show();
-        rig.Step(2);
+        ShowThreeLines();
         Assert.Matches("^<color=#ffffff>x{1,300}…</color>$", Summary(0));
+    }
 
+    [Fact]
+    public void TheLinesThatAreShownAreCopied()
+    {
+        ShowThreeLines();
         Click("Header/Info");
         Click("Header/Copy");
         Assert.Matches(@"^\S+ \[Warning] careful\n\S+ \[Error] broken\nat Orchard.Pick\(\)$", Application.Clipboard);
+    }
 
+    [Fact]
+    public void AChosenLineShowsItsStackAndIsCopiedAlone()
+    {
+        ShowThreeLines();
+        Click("Header/Info");
         rig.Click(List.GetShownItem(1)!.Area().Center);
         Assert.Contains("at Orchard.Pick()", Part("Details/View/Content").GetComponent<Text>()!.text);
         Click("Header/Copy");
         Assert.DoesNotContain("careful", Application.Clipboard);
+    }
 
+    [Fact]
+    public void ClearingEmptiesTheListAndClosingHidesIt()
+    {
+        ShowThreeLines();
         Click("Header/Clear");
         Assert.Equal(0, List.Count);
         Click("Header/Close");
@@ -59,6 +69,18 @@ public sealed class LogViewerTests : IDisposable
                 Log.Info($"line {++logged}");
             rig.Step(2);
         }
+    }
+
+    /// <summary>Logs a very long information line, a warning and an exception while the viewer is off, then shows it.</summary>
+    private void ShowThreeLines()
+    {
+        viewer.SceneObject.SetActive(false);
+        Log.Info($"<color=#ffffff>{new string('x', 1_000_000)}</color>");
+        Log.Warning("careful");
+        Log.Write(LogLevel.Exception, "<color=red>broken</color>", "at Orchard.Pick()");
+        viewer.SceneObject.SetActive(true);
+        viewer.Show();
+        rig.Step(2);
     }
 
     private Transform Part(string path) => viewer.Transform.Find($"LogWindow/Window/{path}")!;

@@ -8,6 +8,8 @@ public class PointerTests : UITest
     private static readonly Vector2 Inside = new(50, 50);
     private static readonly Vector2 Outside = new(500, 500);
 
+    private int clicks;
+
     [Fact]
     public void EventsReachTheNearestHandlerInOrder()
     {
@@ -34,13 +36,10 @@ public class PointerTests : UITest
     }
 
     [Fact]
-    public void AButtonClicksOnlyWhenItMayAndSurvivesItsListeners()
+    public void AButtonClicksOnlyWhenItMay()
     {
         var group = Canvas.Child().With<CanvasGroup>();
-        var button = group.Child().Painted().With<Button>();
-        var clicks = 0;
-        button.OnClick.AddListener(() => throw new InvalidOperationException("broken"));
-        button.OnClick.AddListener(() => clicks++);
+        var button = CountingButton(group);
 
         Drag(Inside, Outside);
         group.Interactable = false;
@@ -53,6 +52,14 @@ public class PointerTests : UITest
         Assert.Equal((1, button.SceneObject), (clicks, EventSystem.Selected));
         Click(Outside);
         Assert.Null(EventSystem.Selected);
+    }
+
+    [Fact]
+    public void AButtonSurvivesItsListeners()
+    {
+        var group = Canvas.Child().With<CanvasGroup>();
+        var button = CountingButton(group);
+        Click(Inside);
 
         button.OnClick.AddListener(() => EngineObject.DestroyImmediate(group.SceneObject));
         Click(Inside);
@@ -112,5 +119,14 @@ public class PointerTests : UITest
         Assert.Null(EventSystem.ObjectAt(new(101, 99)));
         Assert.Equal(world.SceneObject, EventSystem.ObjectAt(new(670, 360)));
         Assert.Null(EventSystem.ObjectAt(new(680, 360)));
+    }
+
+    /// <summary>A button whose first listener fails and whose second counts the clicks.</summary>
+    private Button CountingButton(CanvasGroup group)
+    {
+        var button = group.Child().Painted().With<Button>();
+        button.OnClick.AddListener(() => throw new InvalidOperationException("broken"));
+        button.OnClick.AddListener(() => clicks++);
+        return button;
     }
 }

@@ -46,12 +46,26 @@ public sealed class MapCameraTests : MapTest
     }
 
     [Fact]
-    public void TheCameraSpringsBackShakesAndSurvivesBadNumbers()
+    public void TheCameraSpringsBackIntoItsArea()
     {
-        Run("cam.moverArer = Engine.Vector4.New(-3, 0, 0, 0) cam:SetIsLockMover(false) eye.position = V3(9, -6, -50)");
+        Confine();
         Run("", 0.02, "at(eye.position, 8.01, -6)");
-        Run("cam:SetFiset(V3(1, 2, 3), 5) Engine.SceneObject.Find('Shaker').transform.localPosition = V3(1, 1, 0)");
+    }
+
+    [Fact]
+    public void AShakeMovesTheCameraFromWhereItIsHeld()
+    {
+        Shake();
         Run("", 0.1, "at(eye.position, 2, 3, -50)");
+    }
+
+    [Fact]
+    public void BadNumbersLeaveTheCameraAsItWas()
+    {
+        Confine();
+        Run("", 0.02);
+        Shake();
+        Run("", 0.1);
 
         Run("""
             eye.position = V3(0 / 0, 0, 0)
@@ -86,13 +100,17 @@ public sealed class MapCameraTests : MapTest
     }
 
     [Fact]
-    public void GlidesArriveOnceAndALostTargetEndsTheFollowing()
+    public void AGlideArrivesOnce()
     {
         var arrivals = 0;
         Manager.SwoopTo(4, 5, () => arrivals++, 0.5f);
         Rig.StepSeconds(1);
         Assert.Equal((1, new Vector3(4, 5, -50)), (arrivals, Manager.Position));
+    }
 
+    [Fact]
+    public void ALostTargetEndsTheFollowing()
+    {
         var target = new SceneObject();
         Manager.SetFollowTarget(target.Transform, useGlide: true);
         Rig.StepSeconds(2);
@@ -147,4 +165,12 @@ public sealed class MapCameraTests : MapTest
         Touch((1, Ended, 305, 300));
         Run("hear('Down2 Down3 Over2 Up')");
     }
+
+    /// <summary>Sets the margins of the camera's moves to (-3, 0, 0, 0), and puts it at (9, -6), outside them.</summary>
+    private void Confine() =>
+        Run("cam.moverArer = Engine.Vector4.New(-3, 0, 0, 0) cam:SetIsLockMover(false) eye.position = V3(9, -6, -50)");
+
+    /// <summary>Holds the camera at (1, 2) and shakes it by (1, 1).</summary>
+    private void Shake() =>
+        Run("cam:SetFiset(V3(1, 2, 3), 5) Engine.SceneObject.Find('Shaker').transform.localPosition = V3(1, 1, 0)");
 }

@@ -3,9 +3,9 @@ using Engine.Rendering;
 public sealed class MapGridTests : MapTest
 {
     [Fact]
-    public void PointsFindTheirCellsDirectionsAndNeighbours() => Run("""
+    public void PointsFindTheirCells() => Run("""
         assert(MyUtil.New())
-        local map, zero = make(LuaGrid).transform, V3(0, 0, 0)
+        local map = make(LuaGrid).transform
         at(MyUtil.WorldToGridPoint(0, 0.73, 0, map), 0, 1)
         at(MyUtil.WorldToGridPoint(V3(9, 9, 0), nil), 0, 0)
         at(MyUtil.ScreenToGridPoint(640 + 36 * 10.16, 360 + 36 * 1.46, map), 3, 5)
@@ -13,7 +13,11 @@ public sealed class MapGridTests : MapTest
         for x = -9, 64 do for y = -9, 64 do
             at(MyUtil.WorldToGridPoint(V3(100 + 1.27 * (x + y), 0.73 * (y - x), 0), map), x, y)
         end end
+        """);
 
+    [Fact]
+    public void DirectionsAnglesAndStepsAreTakenFromAPoint() => Run("""
+        local zero = V3(0, 0, 0)
         for _, case in ipairs { { 2, -1, 1, 1 }, { 2, 1, 2, 1 }, { 1, -9, 3, 2 }, { -1, -9, 4, 2 }, { 1, 9, 5, 1 },
                                 { -1, 9, 6, 1 },
                                 { -2, -1, 7, 2 }, { -2, 1, 8, 2 }, { 0, 1, 0, 1 }, { 1, 0, 0, 1 },
@@ -23,9 +27,18 @@ public sealed class MapGridTests : MapTest
         end
         eq(MyUtil.ClampAngle(-370, -360, 360), -10)
         at(MyUtil.MoverTowards(V3(0, 0, 7), V3(3, 4, 9), -5), -3, -4, 0)
+        """);
+
+    [Fact]
+    public void APointIsInViewInFrontOfTheCameraAndWithinItsMargins() => Run("""
         eq(MyUtil.CheckIsInView(0, 0, 0), true) eq(MyUtil.CheckIsInView(0, 0, -60), false)
         eq(MyUtil.CheckIsInView(0, -12, 0), false) eq(MyUtil.CheckIsInView(V3(0, -12, 0), 0.3, 1.02), true)
+        """);
 
+    [Fact]
+    public void OnlyActiveObjectsCountAsNeighbours() => Run("""
+        local map = make(LuaGrid).transform
+        map.position = V3(100, 0, 0)
         local ahead, aside = make(LuaGrid).transform, make(LuaGrid).transform
         ahead.position, aside.position = V3(100, 0, 2), V3(102, 0, 0)
         eq(MyUtil.CheckAroundObject(map, 3, 90, { aside, ahead }), true)

@@ -165,7 +165,11 @@ public sealed class AssetTests : IDisposable
         Assert.Equal(("coin", true), (icons.GetSpriteNameByUV([.. Enumerable.Reverse(corners)], ref isMirrored), isMirrored));
         Assert.Equal(new Vector2[4], atlases.GetSpriteUV("Icons", "none"));
         Assert.Contains("图集中Icons 不存在此精灵名：none", Assert.Single(rig.Errors));
+    }
 
+    [Fact]
+    public void ASpritesQuartersAndSixteenthsAreCutFromItsCorners()
+    {
         var whole = default(SpriteData);
         whole.SetUVs(new Vector4(0, 0, 1, 1));
         Assert.Equal([new(0, 0.5f), new(0, 1), new(0.5f, 1), new(0.5f, 0.5f)], whole.GetUV2X2(1));

@@ -66,20 +66,29 @@ public sealed class SdkToolTests : SdkTest
     [Fact]
     public void TheDeviceToolReadsPackagedFilesAndNothingElse()
     {
-        Rig.Engine.Facts = Rig.Engine.Facts with { TotalMemoryBytes = (512 << 20) + 1000, FreeMemoryBytes = () => 64 << 20 };
         File.WriteAllText(Path.Join(Application.StreamingAssetsPath, "note.txt"), "果园");
-        Preferences.SetString("Localizer", "en");
 
         Lua("""
             assert(tool.LoadText('note.txt') == '果园' and tool.LoadStream('note.txt').Length == 6)
             assert(tool.LoadText('missing.txt') == nil)
+            """);
+
+        Assert.Contains("outside the packaged content", ErrorOf("tool.LoadText('../settings.json')"));
+    }
+
+    [Fact]
+    public void TheDeviceToolTellsTheMemoryTheLanguageAndTheDevice()
+    {
+        Rig.Engine.Facts = Rig.Engine.Facts with { TotalMemoryBytes = (512 << 20) + 1000, FreeMemoryBytes = () => 64 << 20 };
+        Preferences.SetString("Localizer", "en");
+
+        Lua("""
             assert(tool.GetTotalMemory() == 512 and tool.GetUseMemory() == 64)
             assert(tool.GetLocalLanguange() == 'zh_CN' and tool.getIPv6('10.0.0.1', '1') == '10.0.0.1&&ipv4')
             assert(tool.GetID():match('^%x*$') and tool.GetID() ~= '000000000000')
             """);
 
         Assert.Equal("zh_CN", Preferences.GetString("Localizer"));
-        Assert.Contains("outside the packaged content", ErrorOf("tool.LoadText('../settings.json')"));
     }
 
     [Fact]

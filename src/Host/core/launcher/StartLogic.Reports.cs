@@ -7,14 +7,6 @@ public sealed partial class StartLogic
 
     private bool isUploadingErrorLines;
 
-    private static IEnumerable<StartStep> AllSteps => Enum.GetValues<StartStep>().Concat(ScriptSteps.Cast<StartStep>());
-
-    private static int[] ScriptSteps =>
-    [
-        111, 116, 1161, 1162, 117, 118, 119, 1191, 121, .. Enumerable.Range(117120, 10), .. Enumerable.Range(121130, 4),
-        .. Enumerable.Range(121001, 18), .. Enumerable.Range(133500, 3),
-    ];
-
     private static int AppType => AppConst.TargetPlat == nameof(TargetPlatform.IOS) ? 1 : 0;
 
     /// <summary>Reports a start-up step, unless this device already has. Returns whether a request was started.</summary>
@@ -92,8 +84,8 @@ public sealed partial class StartLogic
         {
             LocalContent.Delete(LocalContent.FirstRunMarkPath);
             WorldMgr.isFirstLoad = true;
-            foreach (var step in AllSteps)
-                Preferences.DeleteKey(PingMark(step));
+            foreach (int id in StartSteps.All)
+                Preferences.DeleteKey(PingMark((StartStep)id));
             Preferences.SetInt(PingMark(StartStep.FunnelStart), 1);
             Ping(StartStep.RecordStepOver);
         }

@@ -1,4 +1,4 @@
-/// <summary>The steps of the start-up funnel that the host reports. The scripts report the others by number.</summary>
+/// <summary>The steps of the start-up funnel that the host reports itself. <see cref="StartSteps.All"/> holds them all.</summary>
 internal enum StartStep
 {
     FunnelStart = 101,
@@ -21,4 +21,19 @@ internal enum StartStep
     LuaCreated = 1142,
     LoadingScreenHidden = 1143,
     FunnelEnd = 120,
+}
+
+/// <summary>The funnel's table of step ids, whole, in its order.</summary>
+internal static class StartSteps
+{
+    /// <summary>
+    /// The 64 ids of the funnel: the host's, named in <see cref="StartStep"/>, and those that the scripts report by number.
+    /// Starting the funnel over forgets that any of them was reported.
+    /// </summary>
+    public static IEnumerable<int> All =>
+    [
+        101, 102, 103, 104, 1031, 105, 106, 1061, 1062, 1063, 110, 1101, 111, 112, 113, 1131, 114, 1141, 1142, 1143,
+        116, 1161, 1162, 117, .. Enumerable.Range(117120, 10), 121, .. Enumerable.Range(121130, 4),
+        .. Enumerable.Range(121001, 18), .. Enumerable.Range(133500, 3), 118, 119, 1191, 120,
+    ];
 }

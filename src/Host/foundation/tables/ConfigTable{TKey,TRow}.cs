@@ -6,7 +6,7 @@ using Engine.Web;
 /// <summary>Loads one table and answers lookups by its key column.</summary>
 public abstract class ConfigTable<TKey, TRow>(string folder = "config") : ConfigTable(typeof(TRow).Name, folder)
     where TKey : notnull
-    where TRow : ConfigRow<TRow>, new()
+    where TRow : ConfigRow<TRow, TKey>, new()
 {
     public readonly Dictionary<TKey, TRow> itemData = [];
 
@@ -54,7 +54,7 @@ public abstract class ConfigTable<TKey, TRow>(string folder = "config") : Config
         header.SetStream(stream);
         header.WriteInt(rows.Length);
 
-        var keys = new HashSet<object>();
+        var keys = new HashSet<TKey>();
         foreach (var (index, row) in rows.Index())
         {
             if (row is null || !keys.Add(row.Key))
@@ -98,7 +98,7 @@ public abstract class ConfigTable<TKey, TRow>(string folder = "config") : Config
         {
             var row = new TRow();
             row.Deserialization(stream);
-            var key = (TKey)row.Key;
+            var key = row.Key;
             if (HasData(key))
                 Loger.Error($"{Name} is Repeat KEY = {key}");
 

@@ -158,7 +158,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void EachStepIsPingedOnceAndEachErrorUploadedOnce()
+    public void EachStepIsPingedOnce()
     {
         rig.Engine.Facts = rig.Engine.Facts with { DeviceId = "a&b c" };
         rig.Source.Set("version.json", ("isDebug", true));
@@ -167,7 +167,13 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(rig.Server.Requests,
             ping => ping.Target == "/dot/setSetp?device=a%26b%20c&type=102&version=100&apptype=0");
         rig.Run("eq(StartLogic.Instance:FindNewAPPSend(102), false)");
+        Assert.Equal((65536, 16777216), (StartLogic.GetAppVersionBit(), StartLogic.GetVersionBit()));
+    }
 
+    [Fact]
+    public void EachErrorIsUploadedOnce()
+    {
+        rig.Boot();
         var start = new string('x', 300);
         Preferences.SetString("RoleRid", "7&8");
         Log.Warning("not an error");
@@ -179,7 +185,6 @@ public sealed class StartUpTests : IDisposable
         Assert.Single(StartLogic.errlogdt);
         Assert.Equal("/report/saveClientLog?rid=7%268&resVersion=1.0.0&type=0&appType=0", upload.Target);
         Assert.StartsWith(start + "first\n", WebUtility.UrlDecode(upload.Text));
-        Assert.Equal((65536, 16777216), (StartLogic.GetAppVersionBit(), StartLogic.GetVersionBit()));
     }
 
     [Fact]

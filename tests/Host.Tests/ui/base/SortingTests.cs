@@ -73,7 +73,12 @@ public sealed class SortingTests : IDisposable
         Assert.Equal((2000, true, 0), (canvas.SortingOrder, logo.ActiveSelf, mesh.SortingOrder));
         rig.StepSeconds(2.3);
         Assert.Equal((5, false, 9), (canvas.SortingOrder, logo.ActiveSelf, mesh.SortingOrder));
+    }
 
+    [Fact]
+    public void ALayerTakesItsNameItsFirstOrderAndTheSizeOfItsRoot()
+    {
+        var root = TestContent.Spawn("""{ "components": { "Canvas": {} } }""");
         var layer = UILayerRoot.CreateLayer(UILayer.Tips, root.Transform);
         Assert.Equal(("Tips", 4000), (layer.Name, layer.StartSort));
         Assert.Equal(root.GetComponent<RectTransform>()!.Size, layer.GetComponent<RectTransform>()!.Size);

@@ -1,5 +1,5 @@
 /// <summary>How one item looks.</summary>
-public sealed class T_Presentation : ConfigRow<T_Presentation>
+public sealed class T_Presentation : ConfigRow<T_Presentation, int>
 {
     public int IndexID;
     public string Name = "";
@@ -27,6 +27,68 @@ public sealed class T_Presentation : ConfigRow<T_Presentation>
     public int IsShake;
     public int IsShowMerge;
     public int Demon_cave_destroyed;
+
+    internal override int Key => IndexID;
+
+    public override void Read()
+    {
+        IndexID = ReadInt();
+        Name = ReadString();
+        SecondName = ReadString();
+        Desc = ReadString();
+        TipsTopLeft = ReadString();
+        Quality = ReadInt();
+        GridNum = ReadInt();
+        DownVector2 = ReadArrayFloat();
+        ItemFlyHeight = ReadFloat();
+        ItemSize = ReadFloat();
+        DownInUI = ReadArrayFloat();
+        SizeInUI = ReadFloat();
+        PrefabSpecial = ReadInt();
+        BundelName = ReadString();
+        SpritePath = ReadString();
+        Prefab = ReadString();
+        Sprite = ReadString();
+        Icon = ReadString();
+        IconName = ReadString();
+        Change = ReadArrayInt();
+        BornEffect = ReadString();
+        DeadEffect = ReadString();
+        UIBackgroundEffects = ReadString();
+        IsShake = ReadInt();
+        IsShowMerge = ReadInt();
+        Demon_cave_destroyed = ReadInt();
+    }
+
+    public override void Write()
+    {
+        WriteInt(IndexID);
+        WriteString(Name);
+        WriteString(SecondName);
+        WriteString(Desc);
+        WriteString(TipsTopLeft);
+        WriteInt(Quality);
+        WriteInt(GridNum);
+        WriteArrayFloat(DownVector2);
+        WriteFloat(ItemFlyHeight);
+        WriteFloat(ItemSize);
+        WriteArrayFloat(DownInUI);
+        WriteFloat(SizeInUI);
+        WriteInt(PrefabSpecial);
+        WriteString(BundelName);
+        WriteString(SpritePath);
+        WriteString(Prefab);
+        WriteString(Sprite);
+        WriteString(Icon);
+        WriteString(IconName);
+        WriteArrayInt(Change);
+        WriteString(BornEffect);
+        WriteString(DeadEffect);
+        WriteString(UIBackgroundEffects);
+        WriteInt(IsShake);
+        WriteInt(IsShowMerge);
+        WriteInt(Demon_cave_destroyed);
+    }
 }
 
 /// <summary>The looks of items by index.</summary>

@@ -1,5 +1,5 @@
 /// <summary>One window of the catalogue.</summary>
-public sealed class T_UIItem : ConfigRow<T_UIItem>
+public sealed class T_UIItem : ConfigRow<T_UIItem, T_UIItem.UID>
 {
     public UID Uid;
     public string Name = "";
@@ -12,6 +12,38 @@ public sealed class T_UIItem : ConfigRow<T_UIItem>
     public bool IsMask;
     public int ClearLevel;
     public bool IsShowBlue;
+
+    internal override UID Key => Uid;
+
+    public override void Read()
+    {
+        Uid = (UID)ReadShort();
+        Name = ReadString();
+        BundleType = ReadInt();
+        Assetbundle = ReadString();
+        Res = ReadString();
+        Clazz = ReadString();
+        Type = ReadInt();
+        OpenLevel = ReadInt();
+        IsMask = ReadBool();
+        ClearLevel = ReadInt();
+        IsShowBlue = ReadBool();
+    }
+
+    public override void Write()
+    {
+        WriteMember((int)Uid, nameof(Uid));
+        WriteString(Name);
+        WriteInt(BundleType);
+        WriteString(Assetbundle);
+        WriteString(Res);
+        WriteString(Clazz);
+        WriteInt(Type);
+        WriteInt(OpenLevel);
+        WriteBool(IsMask);
+        WriteInt(ClearLevel);
+        WriteBool(IsShowBlue);
+    }
 
     /// <summary>Files store the members' positions, so new ones go last.</summary>
     [LuaExport]

@@ -1,8 +1,22 @@
 /// <summary>One global game setting.</summary>
-public sealed class T_config : ConfigRow<T_config>
+public sealed class T_config : ConfigRow<T_config, T_config.NAME>
 {
     public NAME Name;
     public string Value = "";
+
+    internal override NAME Key => Name;
+
+    public override void Read()
+    {
+        Name = (NAME)ReadShort();
+        Value = ReadString();
+    }
+
+    public override void Write()
+    {
+        WriteMember((int)Name, nameof(Name));
+        WriteString(Value);
+    }
 
     /// <summary>Files store the members' positions, so new ones go last.</summary>
     public enum NAME

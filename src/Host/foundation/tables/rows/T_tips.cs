@@ -1,8 +1,22 @@
 /// <summary>One tip text.</summary>
-public sealed class T_tips : ConfigRow<T_tips>
+public sealed class T_tips : ConfigRow<T_tips, T_tips.UID>
 {
     public UID Uid;
     public string Text = "";
+
+    internal override UID Key => Uid;
+
+    public override void Read()
+    {
+        Uid = (UID)ReadShort();
+        Text = ReadString();
+    }
+
+    public override void Write()
+    {
+        WriteMember((int)Uid, nameof(Uid));
+        WriteString(Text);
+    }
 
     /// <summary>Files store the members' positions, so new ones go last.</summary>
     public enum UID
