@@ -4,13 +4,17 @@ using Engine.Rendering;
 using Engine.UI;
 using Engine.Web;
 
-/// <summary>Shows pictures from the web in images, and keeps 50 of them in memory: the first 49, and the latest.</summary>
+/// <summary>
+/// Shows pictures from the web in images, and keeps 50 of them in memory: the first 49, and the latest. The cached ones
+/// take no more than the setting <see cref="Settings.RemotePictureCacheBytes"/>, so that the newest give way to a new one.
+/// </summary>
 [LuaExport]
 public sealed class AsyncImageDownload : Behaviour
 {
     private const int Slots = 50;
+    private const int BytesPerPixel = 4;
 
-    private readonly List<(string Url, Sprite Sprite)> wxPic = [];
+    private readonly List<(string Url, Sprite Sprite, long Bytes)> wxPic = [];
 
     /// <summary>What each image was last asked to show, so that a slow answer cannot replace a newer picture.</summary>
     private readonly ConditionalWeakTable<Image, string> wanted = [];
@@ -71,13 +75,33 @@ public sealed class AsyncImageDownload : Behaviour
         if (!image.IsAlive())
             yield break;
 
+        // A small file may declare a huge picture, so the size is weighed before anything is decoded.
+        if (Texture2D.ReadSize(request.Data) is not var (width, height))
+            yield break;
+        var (bytes, limit) = ((long)width * height * BytesPerPixel, Settings.Current.RemotePictureBytes);
+        if (bytes > limit)
+        {
+            Log.Error($"The picture at {url} is {width} x {height}, which would take {bytes} bytes; {limit} are allowed.");
+            yield break;
+        }
+
         var texture = new Texture2D(1, 1);
         if (!texture.LoadImage(request.Data))
             yield break;
         var sprite = Sprite.Create(texture, new Rect(0, 0, texture.Width, texture.Height), Vector2.Zero);
         if (wanted.TryGetValue(image, out string? latest) && latest == url)
             image.Sprite = sprite;
-        if (wxPic.Count < Slots)
-            wxPic.Add((url, sprite));
+        Cache(url, sprite, bytes);
+    }
+
+    /// <summary>Keeps a picture, making room by forgetting the newest ones. One that alone is too large stays out.</summary>
+    private void Cache(string url, Sprite sprite, long bytes)
+    {
+        long room = Settings.Current.RemotePictureCacheBytes;
+        if (wxPic.Count >= Slots || bytes > room)
+            return;
+        while (wxPic.Sum(slot => slot.Bytes) + bytes > room)
+            wxPic.RemoveAt(wxPic.Count - 1);
+        wxPic.Add((url, sprite, bytes));
     }
 }

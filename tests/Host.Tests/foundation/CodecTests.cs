@@ -1,3 +1,5 @@
+using ICSharpCode.SharpZipLib.Checksum;
+
 public sealed class CodecTests
 {
     [Fact]
@@ -24,6 +26,38 @@ public sealed class CodecTests
             eq(MyUtil.BinaryToChinese(MyUtil.ChineseToBinary '果园' .. '101'), '果园')
             """);
         Assert.Equal(["图鉴字节转换，服务器数据错误"], rig.Errors);
+    }
+
+    [Fact]
+    public void JoinedGzipMembersDecompressAsOneButNotWhenCut()
+    {
+        byte[] first = MyUtil.Compress("first "u8.ToArray()), second = WithHeaderFields(MyUtil.Compress("second"u8.ToArray()));
+        byte[] joined = [.. first, .. second, .. MyUtil.Compress([])];
+        byte[] damaged = [.. joined];
+        damaged[first.Length - 8] ^= 1;
+        (byte[] Data, string? Text)[] cases =
+        [
+            (joined, "first second"), (joined[..^20], "first second"), ([.. first, .. second[..^8]], null),
+            ([.. first, .. second[..^1]], null), ([.. first, .. second[..12]], null), ([.. first, .. second[..3]], null),
+            (damaged, null), ([.. joined, 0], null),
+        ];
+        string table = string.Join(", ", cases.Select(each => $"{{ '{Convert.ToBase64String(each.Data)}', {Lua(each.Text)} }}"));
+
+        using var rig = new HostRig();
+        rig.Run($"for _, case in ipairs {{ {table} }} do eq(MyUtil.DecompressString(case[1]), case[2]) end");
+        Assert.Equal("first second"u8.ToArray(), UtiltyZip.Decompress(joined));
+
+        static string Lua(string? text) => text is null ? "nil" : $"'{text}'";
+
+        // Gzip tools write the file's name; others add a comment, extra fields and a checksum of the header.
+        static byte[] WithHeaderFields(byte[] member)
+        {
+            byte[] fields = [4, 0, 1, 2, 3, 4, .. "b.txt\0"u8, .. "a comment\0"u8];
+            byte[] header = [.. member[..3], 2 | 4 | 8 | 16, .. member[4..10], .. fields];
+            var checksum = new Crc32();
+            checksum.Update(header);
+            return [.. header, (byte)checksum.Value, (byte)(checksum.Value >> 8), .. member[10..]];
+        }
     }
 
     [Fact]

@@ -53,6 +53,18 @@ public sealed class SmallHelperTests : IDisposable
     }
 
     [Fact]
+    public void OnlyDecimalTextsConvertToFloats()
+    {
+        (string Text, float Value)[] cases =
+        [
+            ("1.5", 1.5f), (" -2.5e1 ", -25), (".5", 0.5f), ("3.", 3), ("1E-2", 0.01f),
+            ("1,5", 0), ("1,000", 0), ("NaN", 0), ("-Infinity", 0), ("0x10", 0), ("1e39", 0), ("", 0), ("1.5f", 0),
+        ];
+        Assert.Equal(cases.Select(each => each.Value), cases.Select(each => UtilObject.ToFloat(each.Text)));
+        Assert.Equal(8, rig.Errors.Count);
+    }
+
+    [Fact]
     public void GenericHelpersSliceJoinAndFindComponents()
     {
         string[] letters = ["a", "b", "c", "d"];

@@ -228,6 +228,20 @@ public sealed class AssetTests : IDisposable
             """);
     }
 
+    [Fact]
+    public void ThePoolRefusesItsOwnObjectBeforeChangingAnything()
+    {
+        rig.Run("""
+            pool = GameObjectPool.instance
+            fails('GameObjectPool', pool.SetCollectObject, pool, RESTYPE.MAP, 'x', pool.sceneObject)
+            fails('GameObjectPool', pool.CollectObject, pool, pool.sceneObject, 0)
+            eq(pool.sceneObject.activeSelf, true) eq(pool.transform.parent, nil)
+            pool:SetCollectObject(RESTYPE.MAP, 'x', Engine.SceneObject.New('x'))
+            pool:ClearAllMaxCount(0, keep)
+            """);
+        rig.StepUntil(() => rig.Eval<bool>("answers == 1"));
+    }
+
     [Theory]
     [InlineData("MAP", 20)]
     [InlineData("EFFECT", 5)]

@@ -81,6 +81,30 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void VolumesStayFromZeroToOneAndNaNIsRefused()
+    {
+        rig.Run("""
+            for _, case in ipairs { { 5, 1 }, { -1, 0 }, { 0.5, 0.5 }, { -math.huge, 0 }, { math.huge, 1 } } do
+                audio:ChangeMusicVolume(case[1]) audio:ChangeSoundVolum(case[1])
+                eq(audio.MusicVolume, case[2]) eq(audio.SoundVolume, case[2])
+            end
+            fails('NaN', audio.ChangeMusicVolume, audio, 0 / 0) fails('NaN', audio.ChangeSoundVolum, audio, 0 / 0, false)
+            eq(audio.MusicVolume, 1) eq(audio.SoundVolume, 1) eq(Engine.Preferences.GetFloat('MusicVolume'), 1)
+            """);
+
+        // What an earlier run stored is read back the same way; no number at all gives the default.
+        (float Stored, float Music, float Sound)[] readBack = [(float.NaN, 0.4f, 0.3f), (5, 1, 1), (-1, 0, 0)];
+        foreach (var (stored, music, sound) in readBack)
+        {
+            Preferences.SetFloat("MusicVolume", stored);
+            Preferences.SetFloat("SoundVolume", stored);
+            var fresh = new SceneObject().AddComponent<AudioManager>();
+            rig.Step();
+            Assert.Equal((music, sound, sound == 0), (fresh.MusicVolume, fresh.SoundVolume, fresh.isStopSound));
+        }
+    }
+
+    [Fact]
     public void BadIdsAndMissingClipsPlayNothing()
     {
         rig.Run("eq(audio:GetAudioClipLength(3), 0.5) eq(audio:GetLoadAudioClip(99), nil)");

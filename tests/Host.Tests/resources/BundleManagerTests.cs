@@ -69,6 +69,30 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [Fact]
+    public void ANameThatLeadsOutOfTheContentFoldersIsRefusedOnEveryRoad()
+    {
+        string beside = rig.Folder.Write("data/victim.vantar3d", "not a bundle");
+        rig.Run("""
+            local ab, loader = CoreMgr.assetBundle, Kestrune.LuaHelper.GetResManager()
+            loader:Initialize()
+            local roads = {
+                function() return ab:LoadBundle('../Victim') end,
+                function() return ab:LoadAssetBundle('../victim', '') end,
+                function() return ab:LoadAssetBundle('../victim.vantar3d') end,
+                function() return ab:LoadObject('..\\victim', 'x') end,
+                function() return ab:LoadObjectSprites('ui/../../victim', 'x') end,
+                function() return loader:LoadAssetBundle('../victim') end,
+                function() local got = false ab:LoadBundleAsync('../victim', 'x', function(b) got = b end) return got end,
+            }
+            for _, road in ipairs(roads) do eq(road(), nil) end
+            """);
+
+        Assert.Equal("not a bundle", File.ReadAllText(beside));
+        Assert.Equal(7, rig.Errors.Count(line => line.Contains("leads outside the content folders")));
+        Assert.Equal(0, Preferences.GetInt("ckdownnow"));
+    }
+
+    [Fact]
     public void ScriptsCanStillBeRequiredAfterOneHasReloadedTheManifest()
     {
         rig.Run("CoreMgr.assetBundle:Initialize() package.loaded['Data.Version'] = nil eq(require('Data.Version'), '1.0.0')");

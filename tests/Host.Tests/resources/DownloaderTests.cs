@@ -39,4 +39,31 @@ public sealed class DownloaderTests
         Assert.Equal("old", File.ReadAllText(target));
         Assert.Single(Directory.GetFiles(rig.Folder.Path));
     }
+
+    [Fact]
+    public void AFailureThatTurnsToTheOriginSaysWhatHappened()
+    {
+        using var rig = new EngineRig();
+        using var server = new LoopbackServer();
+        server.On("/origin", Answer.Text("new")).On("/old", Answer.Text("old"));
+        server.On("/cut", Answer.Cut).On("/silent", Answer.Silence);
+        string digest = MD5Hash.Get("new"), origin = server.Url + "/origin";
+        (string Path, string? Reason)[] cases = [("/cut", null), ("/silent", "Request timeout"), ("/old", "MD5 失败")];
+
+        foreach (var (path, reason) in cases)
+        {
+            rig.ClearLog();
+            var target = rig.Folder.Write("file", "old");
+            var outcomes = new List<bool>();
+            HotfixUpdateManager.Instance.DownloadFile(server.Url + path, origin, target, digest, (ok, _) => outcomes.Add(ok), 1);
+            rig.StepUntil(() => server.RequestsTo(path).Count > 0);
+            if (path == "/silent")
+                rig.Timeouts.Advance(20);
+            rig.StepUntil(() => outcomes.Count > 0);
+
+            // A cut connection's error is logged as it comes, and then named as the reason.
+            Assert.Equal([true], outcomes);
+            Assert.Equal($"    {reason ?? rig.Errors[0]}:    正在读取源站资源:{origin}", rig.Errors[^1]);
+        }
+    }
 }

@@ -47,6 +47,33 @@ public sealed class RemoteFileTests : IDisposable
             + $"AsyncImageDownload.Instance:SetAsyncImage('{server.Url}/{name}.png', face)");
     }
 
+    [Fact]
+    public void APictureTooLargeOnceDecodedIsRefusedAndTheCacheKeepsWithinItsBytes()
+    {
+        const int Largest = 4 * 64 * 64;
+        (Settings.Current.RemotePictureBytes, Settings.Current.RemotePictureCacheBytes) = (Largest, 2 * Largest);
+        var image = new SceneObject("Face").AddComponent<Image>();
+        (string Name, int Width, int Height)[] pictures = [("wide", 65, 64), ("a", 64, 64), ("b", 48, 32), ("c", 56, 64)];
+        foreach (var (name, width, height) in pictures)
+            server.On($"/{name}.png", Answer.Bytes(TestPicture.Png(Color.White, width, height)));
+
+        rig.Run(
+            "local face = Engine.SceneObject.Find('Face'):GetComponent(Engine.Image) "
+            + $"AsyncImageDownload.Instance:SetAsyncImage('{server.Url}/wide.png', face)");
+        rig.StepUntil(() => image.Sprite is not null || rig.Errors.Count > 0);
+        Assert.Null(image.Sprite);
+        Assert.Equal(
+            [$"The picture at {server.Url}/wide.png is 65 x 64, which would take 16640 bytes; 16384 are allowed."], rig.Errors);
+
+        // The third picture would pass the bound, so the newest before it makes room.
+        foreach (int shown in (int[])[1, 2, 3, 1, 3, 2])
+        {
+            AsyncImageDownload.Instance.SetAsyncImage($"{server.Url}/{pictures[shown].Name}.png", image);
+            rig.StepUntil(() => image.Sprite?.Rect.Width == pictures[shown].Width);
+        }
+        Assert.Equal([1, 2, 1], pictures[1..].Select(picture => server.RequestsTo($"/{picture.Name}.png").Count));
+    }
+
     [Theory]
     [InlineData(404, 2, "UpdateDownload", 3)]
     [InlineData(404, 999, "UPDATE_ERROR", 101)]

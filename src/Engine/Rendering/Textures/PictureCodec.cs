@@ -9,9 +9,7 @@ internal static unsafe class PictureCodec
     public static Picture Decode(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
-            throw new InvalidDataException("not a PNG or JPEG picture");
+        using var codec = Open(data) ?? throw new InvalidDataException("not a PNG or JPEG picture");
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         if (width > Texture.MaxSize || height > Texture.MaxSize)
             throw new InvalidDataException($"the picture is {width} x {height}, but no side may exceed {Texture.MaxSize}");
@@ -24,6 +22,14 @@ internal static unsafe class PictureCodec
         }
         FlipRows(picture);
         return picture;
+    }
+
+    /// <summary>The size that a PNG or JPEG file declares, read from its header alone; null when it is neither.</summary>
+    public static (int Width, int Height)? ReadSize(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = Open(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
     }
 
     public static byte[] EncodePng(Picture picture) => Encode(picture, SKEncodedImageFormat.Png, 100);
@@ -41,6 +47,15 @@ internal static unsafe class PictureCodec
             using var data = map.Encode(format, quality) ?? throw new InvalidOperationException($"Encoding as {format} failed.");
             return data.ToArray();
         }
+    }
+
+    private static SKCodec? Open(SKData data)
+    {
+        var codec = SKCodec.Create(data);
+        if (codec?.EncodedFormat is SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg)
+            return codec;
+        codec?.Dispose();
+        return null;
     }
 
     private static SKImageInfo Layout(Picture picture) =>

@@ -117,6 +117,12 @@ public sealed class Texture2D : Texture
         return true;
     }
 
+    /// <summary>
+    /// The size that a PNG or JPEG file declares, read without decoding it, so that a caller can refuse a picture that
+    /// would take too much memory. Null when the file is neither.
+    /// </summary>
+    public static (int Width, int Height)? ReadSize(byte[] file) => PictureCodec.ReadSize(file);
+
     /// <summary>A new texture from a PNG or JPEG file.</summary>
     /// <exception cref="InvalidDataException">The file is neither, or is damaged.</exception>
     public static Texture2D Decode(byte[] file) => new(PictureCodec.Decode(file));

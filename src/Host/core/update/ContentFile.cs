@@ -37,12 +37,15 @@ internal sealed record ContentFile(string ResPath, string Md5, string ReferenceD
     /// <summary>Refuses a path that does not name something below the data root.</summary>
     public static void RequireInsideDataRoot(string resPath)
     {
-        bool isInside = resPath.StartsWith('/') && !resPath.EndsWith('/')
-            && !resPath.Any(character => character is '\\' or ':' || char.IsControl(character))
-            && !resPath.Split('/').Any(segment => segment is "." or "..");
-        if (!isInside)
+        if (!IsInsideDataRoot(resPath))
             throw new InvalidDataException($"The path \"{resPath}\" does not stay inside the data root.");
     }
+
+    /// <summary>Whether a path that begins with "/" names something below the data root, or below the packaged content.</summary>
+    public static bool IsInsideDataRoot(string resPath) =>
+        resPath.StartsWith('/') && !resPath.EndsWith('/')
+        && !resPath.Any(character => character is '\\' or ':' || char.IsControl(character))
+        && !resPath.Split('/').Any(segment => segment is "." or "..");
 
     public void CreateFolder() => Directory.CreateDirectory(Path.GetDirectoryName(LocalPath)!);
 

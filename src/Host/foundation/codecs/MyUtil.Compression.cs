@@ -1,12 +1,9 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
 // Gzip for bytes, and for texts as Base64.
 public sealed partial class MyUtil
 {
-    private const int GzipFrameBytes = 18;
-
     [LuaHidden]
     public static byte[] Compress(byte[] data)
     {
@@ -21,20 +18,10 @@ public sealed partial class MyUtil
         return packed.ToArray();
     }
 
+    /// <summary>The content of gzip data, which may hold several members one after another.</summary>
     /// <exception cref="InvalidDataException">The data is no complete gzip stream.</exception>
     [LuaHidden]
-    public static byte[] Decompress(byte[] data)
-    {
-        var plain = new MemoryStream();
-        using (var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress))
-            gzip.CopyTo(plain);
-
-        // The reader takes a stream that was cut short for a shorter one; the length in the trailer tells them apart.
-        if (data.Length < GzipFrameBytes || BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(^4)) != plain.Length)
-            throw new InvalidDataException("The gzip data is incomplete.");
-
-        return plain.ToArray();
-    }
+    public static byte[] Decompress(byte[] data) => GzipMembers.Inflate(data);
 
     /// <summary>The text, compressed. <paramref name="url"/> is ignored.</summary>
     public static byte[] GetChangeByte(string str, string? url = null) => Compress(Encoding.UTF8.GetBytes(str));

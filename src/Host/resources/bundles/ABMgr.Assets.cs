@@ -76,7 +76,7 @@ public sealed partial class ABMgr
     /// <summary>The plain load: exactly this file, without its dependencies, counted only when it is opened.</summary>
     public Bundle? LoadAssetBundle(string abname)
     {
-        if (bundles is null)
+        if (bundles is null || !StaysInside(abname))
             return null;
         if (bundles.TryGetValue(abname, out var known))
             return known;

@@ -15,7 +15,7 @@ public sealed partial class ABMgr
     public Bundle? LoadAssetBundle(string abname, string? loadName)
     {
         abname = getAbName(abname);
-        if (bundles is null)
+        if (bundles is null || !StaysInside(abname))
             return null;
         if (bundles.TryGetValue(abname, out var bundle))
             return addBundles(abname, bundle);
@@ -42,7 +42,7 @@ public sealed partial class ABMgr
         {
             addBundles(abname, bundle!);
         }
-        else if (bundles is not null && Admit(abname))
+        else if (bundles is not null && StaysInside(abname) && Admit(abname))
         {
             yield return Wait.EndOfFrame;
             LoadDependenciesIE(abname);
@@ -104,6 +104,18 @@ public sealed partial class ABMgr
         return null;
     }
 
+    /// <summary>
+    /// Whether a bundle's name, which may come from a script, keeps its file inside the data root and the packaged content.
+    /// A failed load deletes the data root's copy, so a name that leads outside is refused with an error line.
+    /// </summary>
+    internal static bool StaysInside(string abname)
+    {
+        if (ContentFile.IsInsideDataRoot("/" + abname))
+            return true;
+        Loger.Error($"The bundle name \"{abname}\" leads outside the content folders.");
+        return false;
+    }
+
     /// <summary>The data root's copy of a bundle when there is one, else the packaged one.</summary>
     private static string FileOf(string abname) =>
         File.Exists(MyUtil.DataPath + abname) ? MyUtil.DataPath + abname : PackagedContent.PathOf(abname);
@@ -151,7 +163,8 @@ public sealed partial class ABMgr
             Loger.infoRoleMess("========加载其它资源引用=1========" + dependencies.Length);
         foreach (string dependency in dependencies)
         {
-            if (!bundles!.ContainsKey(dependency) && Bundle.LoadFromFile(FileOf(dependency)) is { } bundle)
+            bool isToOpen = !bundles!.ContainsKey(dependency) && StaysInside(dependency);
+            if (isToOpen && Bundle.LoadFromFile(FileOf(dependency)) is { } bundle)
                 addBundles(dependency, bundle);
             if (DependenciesOf(dependency).Length is > 0 and int count)
                 Loger.infoSocket("========资源递归资源引用=========" + count);

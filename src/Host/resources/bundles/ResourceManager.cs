@@ -43,10 +43,15 @@ public sealed class ResourceManager : Manager
         func?.Call(found);
     }
 
-    /// <summary>Null before <see cref="Initialize"/> and for a file that is no bundle. A missing file is an error.</summary>
+    /// <summary>
+    /// Null before <see cref="Initialize"/>, for a file that is no bundle and for a name that leads outside the data root.
+    /// A missing file is an error.
+    /// </summary>
     public Bundle? LoadAssetBundle(string abname)
     {
         abname = ABMgr.getAbName(abname);
+        if (!ABMgr.StaysInside(abname))
+            return null;
         if (bundles is null || bundles.ContainsKey(abname) || !loading.Add(abname))
             return bundles?.GetValueOrDefault(abname);
 

@@ -42,6 +42,7 @@ public sealed partial class GameObjectPool : MonoSingleton<GameObjectPool>
         if (!obj.IsAlive())
             return;
 
+        RequireParkable(obj);
         obj.SetActive(false);
         obj.Transform.LocalScale = Vector3.One;
         SetObjectParent(obj);
@@ -50,7 +51,11 @@ public sealed partial class GameObjectPool : MonoSingleton<GameObjectPool>
     }
 
     /// <summary>Parks an object under the pool after a delay. It is never handed out again, nor swept.</summary>
-    public void CollectObject(SceneObject go, float delay) => StartRoutine(DelayCollect(go, delay));
+    public void CollectObject(SceneObject go, float delay)
+    {
+        RequireParkable(go);
+        StartRoutine(DelayCollect(go, delay));
+    }
 
     public void SetObjectParent(SceneObject go) => go.Transform.SetParent(Transform);
 
@@ -136,10 +141,20 @@ public sealed partial class GameObjectPool : MonoSingleton<GameObjectPool>
         idle.Add(new GameObjCache(go, TimeTool.GetTimeStamp()));
     }
 
+    /// <summary>
+    /// The pool's own object, or one that holds it, cannot go under the pool; found out only when it is deactivated, it
+    /// would leave the pool inactive, and unable to run its sweeps.
+    /// </summary>
+    private void RequireParkable(SceneObject? obj)
+    {
+        if (obj.IsAlive() && Transform.IsChildOf(obj.Transform))
+            throw new InvalidOperationException($"'{obj.Name}' holds the pool, so it cannot be parked under it.");
+    }
+
     private IEnumerator DelayCollect(SceneObject go, float delay)
     {
         yield return Wait.Seconds(delay);
-        if (!go.IsAlive())
+        if (!go.IsAlive() || Transform.IsChildOf(go.Transform))
             yield break;
         go.SetActive(false);
         SetObjectParent(go);

@@ -53,23 +53,28 @@ public sealed class HotfixUpdateDownloader(Behaviour host, Queue<HotfixUpdateDow
             task.OnError?.Invoke(task, request.Error!);
             if (task.TryTimes <= 0)
                 return null;
-            if (request.IsHttpError)
-                return SecondsAfterHttpError;
+
+            // A cut connection or a time-out brought no body, which the origin may yet give.
+            return request.IsHttpError ? SecondsAfterHttpError : FromOrigin(task, request.Error!);
         }
-        else if (HasExpectedDigest(task, request.Data))
+        if (HasExpectedDigest(task, request.Data))
         {
             Accept(task, request.Data);
             return null;
         }
-        else if (task.TryTimes <= 0)
-        {
-            StartLogic.Report("文件MD5 失败:" + task.Url);
-            task.OnError?.Invoke(task, "MD5 validation failed.");
-            return null;
-        }
+        if (task.TryTimes > 0)
+            return FromOrigin(task, "MD5 失败");
 
+        StartLogic.Report("文件MD5 失败:" + task.Url);
+        task.OnError?.Invoke(task, "MD5 validation failed.");
+        return null;
+    }
+
+    /// <summary>Turns the task to the origin address, saying why. Returns the pause before it is asked.</summary>
+    private static float FromOrigin(HotfixUpdateDownloadTask task, string reason)
+    {
         task.Url = task.urlWeb ?? task.Url;
-        Loger.Error("    MD5 失败:    正在读取源站资源:" + task.Url);
+        Loger.Error($"    {reason}:    正在读取源站资源:{task.Url}");
         return SecondsBeforeOrigin;
     }
 
