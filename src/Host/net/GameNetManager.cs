@@ -41,6 +41,8 @@ public sealed partial class GameNetManager
                 Loger.infoRoleMess("=====TcpSocket 链接新的TcpSocket ==");
             }
 
+            tcpSocket.SendQueueLimit = Settings.Current.SendQueueBytes;
+            tcpSocket.SendTimeout = TimeSpan.FromSeconds(Settings.Current.SendTimeoutSeconds);
             var init = latestInit + 1;
             tcpSocket.Connect(address, port, (socket, error) => TcpCallBack(socket, error, init));
             (latestInit, _connectedCall) = (init, callback);

@@ -81,6 +81,7 @@ public sealed class ConnectionTests : IDisposable
     [InlineData("net:CloseSocket()")]
     public void AReplacedConnectionIsNeverHeardOfAgain(string before)
     {
+        Settings.Current.SendQueueBytes = 64 << 20;
         rig.Connect();
         var old = Server.Socket;
         old.Send(Frame(1, "half a body"u8).AsSpan(0, 7));
@@ -89,6 +90,34 @@ public sealed class ConnectionTests : IDisposable
         rig.Connect();
         old.Close(timeout: 0);
         AssertBothWaysWork();
+    }
+
+    [Theory]
+    [InlineData(1 << 20, 0, "closed 2,closed", "发送积压超过 1048576 字节")]
+    [InlineData(64 << 20, 0, "closed", "发送 10 秒没有进展")]
+    [InlineData(64 << 20, 20, "", "")]
+    public void ASendThatCannotGoOnIsReportedAsALoss(int queueBytes, int framesReadEveryFiveSeconds, string heard, string logged)
+    {
+        const int Sends = 120;
+        Settings.Current.SendQueueBytes = queueBytes;
+        rig.Connect();
+        rig.Run($$"""
+            sent = 0
+            repeat sent = sent + 1 net:SendMsg(2, ('x'):rep(60000)) until sent == {{Sends}} or not WorldMgr.isOnline
+            """);
+
+        // The peer reads nothing, or a few frames every five seconds: slow, but never still for the time-out.
+        var read = 0;
+        for (var seconds = 0; seconds < 60; seconds += 5)
+        {
+            rig.StepSeconds(5);
+            for (var i = 0; i < framesReadEveryFiveSeconds && read < Sends; i++, read++)
+                Assert.Equal(2, Server.ReadFrame().Command);
+        }
+
+        rig.Expect(heard.Split(',', StringSplitOptions.RemoveEmptyEntries));
+        Assert.True(logged == "" || rig.Logged(logged));
+        Assert.Equal(framesReadEveryFiveSeconds == 0 ? 0 : Sends, read);
     }
 
     [Fact]
@@ -247,6 +276,7 @@ public sealed class ConnectionTests : IDisposable
     {
         const int Senders = 4, Each = 500;
         var socket = ConnectBareSocket();
+        socket.SendQueueLimit = int.MaxValue;
         for (var sender = 0; sender < Senders; sender++)
         {
             var command = (ushort)sender;

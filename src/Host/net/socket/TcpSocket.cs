@@ -19,6 +19,7 @@ public partial class TcpSocket
 
     // Taken here, on the main thread, because the I/O threads must not be the first to ask for it.
     private readonly MainThreadManager mainThread = MainThreadManager.Instance;
+    private readonly TimeProvider clock = GameEngine.Current.Clock;
     private volatile Connection current = new(InitializeSocket());
 
     public OnReceiveCallback? OnReceive { get; set; }
