@@ -22,6 +22,8 @@ internal sealed class FrameBudget : Budget
         using var rig = new EngineRig();
         using var server = new FramePeer();
         Logger.EnableLog = false;
+        Directory.CreateDirectory(Application.DataPath);
+        File.WriteAllText(Path.Combine(Application.DataPath, Settings.FileName), new Settings { Md5Pass = "-", PackStep = 1 }.ToJson());
         var manager = new SceneObject("GameManager").AddComponent<LuaManager>();
         manager.Init();
         AppFacade.Instance.AddManager(ManagerName.Lua, manager);
@@ -33,7 +35,11 @@ internal sealed class FrameBudget : Budget
             """);
         server.Accept();
 
+        // A first round gives the runtime time to recompile the hot code.
+        Deliver(1, () => { });
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var seconds = Enumerable.Range(0, Rounds).Select(_ => Deliver(1, () => { })).Order().ElementAt(Rounds / 2);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         var (before, most, frame) = (GC.GetTotalMemory(forceFullCollection: true), 0L, 0);
         Deliver(FloodBatches, beforeFrame: () =>
@@ -43,7 +49,8 @@ internal sealed class FrameBudget : Budget
         });
         return
         [
-            Reading.AtLeast("frames a second", 50_000, Math.Round(Frames / seconds)),
+            Reading.AtLeast("frames a second", 500_000, Math.Round(Frames / seconds)),
+            Reading.AtMost("main thread's allocation a message", 1, (double)allocated / (Rounds * Frames), " B"),
             Reading.AtMost("memory held under a flood of 1,000,000", 16, Math.Max(0, most - before) / 1e6, " MB"),
         ];
 

@@ -36,6 +36,15 @@ public sealed partial class LuaState
         return PushNamedFunction(frame.Stack, name, reportMissing) ? new LuaFunction(frame.Stack, -1) : null;
     }
 
+    /// <summary>A caller of the function with a dotted name, for a function that is called often.</summary>
+    public LuaGlobalCall GetGlobalCall(string name)
+    {
+        using var frame = Enter();
+        frame.Stack.PushText(name);
+        frame.Stack.CallSupport(Support.Caller, 1, 1);
+        return new LuaGlobalCall(new LuaFunction(frame.Stack, -1), name);
+    }
+
     /// <summary>A new handle to the table with a dotted name; null when there is none.</summary>
     public LuaTable? GetTable(string name)
     {

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Numerics;
 using System.Text;
 
 namespace Kestrune;
@@ -7,29 +9,34 @@ namespace Kestrune;
 /// a string has a 16-bit count of bytes in front, a run of bytes a 32-bit one.
 /// </summary>
 [LuaExport]
-public sealed class ByteBuffer
+public sealed class ByteBuffer : ILuaReleaseAware
 {
+    private const int MinimumStorage = 64;
+
+    // A reading buffer reads its bytes in place; only a writing one has a stream.
     private byte[]? dataBytes;
+    private byte[]? storage;
+    private ReceivedBuffers? owner;
+    private int dataLength;
+    private int position;
     private MemoryStream? stream;
     private BinaryWriter? writer;
-    private BinaryReader? reader;
 
     /// <summary>A buffer that reads the given bytes in place; without any, an empty one to write to.</summary>
     public ByteBuffer(byte[]? data = null)
     {
-        dataBytes = data;
-        stream = data is null ? new MemoryStream() : new MemoryStream(data, writable: false);
         if (data is null)
-            writer = new BinaryWriter(stream);
+            writer = new BinaryWriter(stream = new MemoryStream());
         else
-            reader = new BinaryReader(stream);
+            (dataBytes, dataLength) = (data, data.Length);
     }
+
+    /// <summary>The bytes that a received buffer keeps for the next body it is used for.</summary>
+    internal int Capacity => storage?.Length ?? 0;
 
     private BinaryWriter Writer => writer ?? throw Unusable("reading");
 
-    private BinaryReader Reader => reader ?? throw Unusable("writing");
-
-    private long Remaining => Reader.BaseStream.Length - Reader.BaseStream.Position;
+    private int Remaining => dataLength - position;
 
     public void WriteByte(byte v) => Writer.Write(v);
 
@@ -61,45 +68,70 @@ public sealed class ByteBuffer
 
     public void WriteBuffer(byte[] v) => WriteBytes(v);
 
-    public byte ReadByte() => Reader.ReadByte();
+    public byte ReadByte() => Take(sizeof(byte))[0];
 
-    public int ReadInt() => Reader.ReadInt32();
+    public int ReadInt() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int)));
 
-    public ushort ReadShort() => Reader.ReadUInt16();
+    public ushort ReadShort() => BinaryPrimitives.ReadUInt16LittleEndian(Take(sizeof(ushort)));
 
-    public long ReadLong() => Reader.ReadInt64();
+    public long ReadLong() => BinaryPrimitives.ReadInt64LittleEndian(Take(sizeof(long)));
 
-    public float ReadFloat() => BitConverter.Int32BitsToSingle(Converter.swapByteOrder(ReadInt()));
+    public float ReadFloat() => BinaryPrimitives.ReadSingleBigEndian(Take(sizeof(float)));
 
-    public double ReadDouble() => BitConverter.Int64BitsToDouble(Converter.swapByteOrder(ReadLong()));
+    public double ReadDouble() => BinaryPrimitives.ReadDoubleBigEndian(Take(sizeof(double)));
 
-    public string ReadString()
-    {
-        var count = ReadShort();
-        return count <= Remaining ? Encoding.UTF8.GetString(Reader.ReadBytes(count)) : throw new EndOfStreamException();
-    }
+    public string ReadString() => Encoding.UTF8.GetString(Take(ReadShort()));
 
     /// <summary>A run of bytes; when its count is more than is left, what is left.</summary>
     public byte[] ReadBytes()
     {
         var count = ReadInt();
-        return Reader.ReadBytes((int)Math.Min(count, Remaining));
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        return Take(Math.Min(count, Remaining)).ToArray();
     }
 
     /// <summary>The whole body as a Lua string, however much of it has been read.</summary>
-    public LuaBytes ReadBuffer() => new(dataBytes ?? throw Unusable("writing"));
+    public LuaBytes ReadBuffer() => new(Data.AsMemory(0, dataLength));
 
     /// <summary>A copy of all the bytes.</summary>
-    public byte[] ToBytes() => (stream ?? throw Unusable("")).ToArray();
+    public byte[] ToBytes() => stream?.ToArray() ?? Data.AsSpan(0, dataLength).ToArray();
 
     public void Flush() => Writer.Flush();
 
     public void Close()
     {
         stream?.Dispose();
-        (stream, writer, reader, dataBytes) = (null, null, null, null);
+        (stream, writer, dataBytes) = (null, null, null);
+    }
+
+    /// <summary>Makes this a reading buffer over a copy of a received body, which goes back to its owner once Lua lets go.</summary>
+    internal void Refill(ReadOnlySpan<byte> body, ReceivedBuffers from)
+    {
+        if (Capacity < body.Length)
+            storage = new byte[BitOperations.RoundUpToPowerOf2((uint)Math.Max(body.Length, MinimumStorage))];
+        body.CopyTo(storage);
+        (dataBytes, dataLength, position, owner) = (storage, body.Length, 0, from);
+    }
+
+    internal void DropStorage() => storage = null;
+
+    void ILuaReleaseAware.OnLuaReleased() => owner?.Return(this);
+
+    private byte[] Data => dataBytes ?? throw Unusable("writing");
+
+    /// <summary>The next bytes to read, or an error when fewer are left.</summary>
+    private ReadOnlySpan<byte> Take(int count)
+    {
+        if (count > dataLength - position)
+        {
+            _ = Data;
+            throw new EndOfStreamException("Unable to read beyond the end of the stream.");
+        }
+
+        position += count;
+        return Data.AsSpan(position - count, count);
     }
 
     private InvalidOperationException Unusable(string purpose) =>
-        new(stream is null ? "the ByteBuffer is closed" : $"the ByteBuffer is for {purpose} only");
+        new(stream is null && dataBytes is null ? "the ByteBuffer is closed" : $"the ByteBuffer is for {purpose} only");
 }

@@ -21,6 +21,8 @@ public sealed partial class GameNetManager
     private volatile bool isConnect;
     private Action<bool>? _connectedCall;
     private int latestInit;
+    private LuaGlobalCall? onSocket;
+    private readonly ReceivedBuffers receivedBuffers = new();
 
     public static GameNetManager ins => field ??= new GameNetManager();
 
@@ -41,6 +43,8 @@ public sealed partial class GameNetManager
                 Loger.infoRoleMess("=====TcpSocket 链接新的TcpSocket ==");
             }
 
+            tcpSocket.SendQueueLimit = Settings.Current.SendQueueBytes;
+            tcpSocket.SendTimeout = TimeSpan.FromSeconds(Settings.Current.SendTimeoutSeconds);
             var init = latestInit + 1;
             tcpSocket.Connect(address, port, (socket, error) => TcpCallBack(socket, error, init));
             (latestInit, _connectedCall) = (init, callback);
@@ -146,14 +150,29 @@ public sealed partial class GameNetManager
         });
     }
 
-    private void OnReceive(TcpSocket socket, ushort cmd, ushort length, byte[]? buffer)
+    private void OnReceive(TcpSocket socket, ushort cmd, ArraySegment<byte> body)
     {
-        if (cmd != HEART_BACK_PROTO)
-            Loger.Log($"=====解析返回回调====={cmd}  内容 length:{length}");
+        if (cmd != HEART_BACK_PROTO && Logger.EnableLog)
+            Loger.Log($"=====解析返回回调====={cmd}  内容 length:{body.Count}");
 
         // No Protocol Buffers field fits in a single byte, so such a body counts as none.
-        var body = length >= 2 ? buffer![..length] : null;
-        Util.CallMethod("Network", "OnSocket", (int)cmd, body is null ? null : new ByteBuffer(body), body?.Length ?? 0);
-        netHandler.AddMessage(cmd, (ushort)(body?.Length ?? 0), body);
+        var kept = body.Count >= 2 ? body : default;
+        OnSocketCall()?.Call((int)cmd, kept.Count == 0 ? null : receivedBuffers.Lend(kept), kept.Count);
+        netHandler.CopyMessage(cmd, kept);
+    }
+
+    /// <summary>The caller of <c>Network.OnSocket</c> in the running Lua state, made again when the state changes.</summary>
+    private LuaGlobalCall? OnSocketCall()
+    {
+        var lua = Util.CurrentLua;
+        if (lua is null)
+            return null;
+        if (onSocket is null || onSocket.State != lua || !onSocket.IsAlive)
+        {
+            onSocket?.Dispose();
+            onSocket = lua.GetGlobalCall("Network.OnSocket");
+        }
+
+        return onSocket;
     }
 }

@@ -13,6 +13,7 @@ internal enum Support
     Set,
     Next,
     Find,
+    Caller,
     ToText,
     JoinInteger,
     SplitInteger,

@@ -57,6 +57,7 @@ internal sealed unsafe class ObjectTable
                 Unlist(target, slot);
                 slots[slot] = (null, firstFree);
                 (firstFree, freeCount) = (slot, freeCount + 1);
+                (target as ILuaReleaseAware)?.OnLuaReleased();
             }
             else if (target is not Tombstone && stack.State.IsDestroyed(target))
             {

@@ -270,6 +270,23 @@ local function findGlobal(name)
     return value
 end
 
+-- Calls the global with a dotted name, found again at each call so that scripts may replace it; false when there is none.
+local function caller(name)
+    local parts = {}
+    for part in gmatch(name, "[^.]+") do parts[#parts + 1] = part end
+    local count = #parts
+    return function(...)
+        local value = globals
+        for i = 1, count do
+            if type(value) ~= "table" and type(value) ~= "userdata" then return false end
+            value = value[parts[i]]
+        end
+        if type(value) ~= "function" then return false end
+        value(...)
+        return true
+    end
+end
+
 local function install(...)
     bind, areEqual, describe = ...
     routeFiles((select(4, ...)))
@@ -291,6 +308,7 @@ return FAILURE,
     function(key, item, value) value[key] = item end,
     next,
     findGlobal,
+    caller,
     tostring,
     joinInteger,
     splitInteger,

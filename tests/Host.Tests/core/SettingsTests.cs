@@ -10,6 +10,8 @@ public sealed class SettingsTests
             ("""{ "md5Pass": "k" }""", "packStep"),
             ("""{ "md5Pass": null }""", "md5Pass"),
             ("""{ "workMode": "Fast" }""", "workMode"),
+            ("""{ "md5Pass": "k", "packStep": 1, "sendQueueBytes": 0 }""", "sendQueueBytes"),
+            ("""{ "md5Pass": "k", "packStep": 1, "sendTimeoutSeconds": 0 }""", "sendTimeoutSeconds"),
         })
         {
             File.WriteAllText(folder["settings.json"], json);

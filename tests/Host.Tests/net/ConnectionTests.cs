@@ -81,6 +81,7 @@ public sealed class ConnectionTests : IDisposable
     [InlineData("net:CloseSocket()")]
     public void AReplacedConnectionIsNeverHeardOfAgain(string before)
     {
+        Settings.Current.SendQueueBytes = 64 << 20;
         rig.Connect();
         var old = Server.Socket;
         old.Send(Frame(1, "half a body"u8).AsSpan(0, 7));
@@ -91,20 +92,48 @@ public sealed class ConnectionTests : IDisposable
         AssertBothWaysWork();
     }
 
+    [Theory]
+    [InlineData(1 << 20, 0, "closed 2,closed", "发送积压超过 1048576 字节")]
+    [InlineData(64 << 20, 0, "closed", "发送 10 秒没有进展")]
+    [InlineData(64 << 20, 20, "", "")]
+    public void ASendThatCannotGoOnIsReportedAsALoss(int queueBytes, int framesReadEveryFiveSeconds, string heard, string logged)
+    {
+        const int Sends = 120;
+        Settings.Current.SendQueueBytes = queueBytes;
+        rig.Connect();
+        rig.Run($$"""
+            sent = 0
+            repeat sent = sent + 1 net:SendMsg(2, ('x'):rep(60000)) until sent == {{Sends}} or not WorldMgr.isOnline
+            """);
+
+        // The peer reads nothing, or a few frames every five seconds: slow, but never still for the time-out.
+        var read = 0;
+        for (var seconds = 0; seconds < 60; seconds += 5)
+        {
+            rig.StepSeconds(5);
+            for (var i = 0; i < framesReadEveryFiveSeconds && read < Sends; i++, read++)
+                Assert.Equal(2, Server.ReadFrame().Command);
+        }
+
+        rig.Expect(heard.Split(',', StringSplitOptions.RemoveEmptyEntries));
+        Assert.True(logged == "" || rig.Logged(logged));
+        Assert.Equal(framesReadEveryFiveSeconds == 0 ? 0 : Sends, read);
+    }
+
     [Fact]
     public void AMessageStillWaitingWhenTheScriptsReconnectIsDropped()
     {
         var (socket, heard) = (ConnectBareSocket(), new List<int>());
-        socket.OnReceive = (_, command, _, _) => heard.Add(command);
+        socket.OnReceive = (_, command, _) => heard.Add(command);
 
-        // Once the second body is awaited, the first message has been handed to the main thread and waits there.
+        // The first message has been handed to the main thread and waits there, while the second body is awaited.
         Server.Send([.. Frame(1, "old"u8), .. Frame(2, new byte[100]).AsSpan(0, 10)]);
-        Assert.True(SpinWait.SpinUntil(() => socket.LentArrays == 2, TimeSpan.FromSeconds(60)));
+        Assert.True(SpinWait.SpinUntil(() => socket.HandedOver == 1, TimeSpan.FromSeconds(60)));
 
         var connected = false;
         socket.Connect("127.0.0.1", Server.Port, (_, _) => connected = true);
         Server.Accept();
-        rig.StepUntil(() => connected && socket.LentArrays == 0);
+        rig.StepUntil(() => connected && socket.HandedOver == 0);
         Server.Send(Frame(3, "new"u8));
         rig.StepUntil(() => heard.Count > 0);
         Assert.Equal([3], heard);
@@ -211,10 +240,30 @@ public sealed class ConnectionTests : IDisposable
             return count == Count;
         });
 
-        Assert.InRange(mostInOneFrame, 1, 5000);
+        // A frame hands over the window, and at most what the read that crossed it brought.
+        Assert.InRange(mostInOneFrame, 1, (TcpSocket.ReadWindow + ReceiveBlock.Size) / 68);
         Assert.Empty(rig.Errors);
         var queued = Enumerable.Range(0, Count).TakeWhile(_ => GameNetManager.ins.netHandler.PollMessage() is not null).Count();
         Assert.Equal(SocketHander.Capacity, queued);
+    }
+
+    [Fact]
+    public void ABufferThatAScriptKeepsStaysItsOwnWhileOthersAreUsedAgain()
+    {
+        rig.Connect();
+        rig.Run("""
+            kept = {}
+            function Network.OnSocket(cmd, buffer) if cmd == 1 then buffer:ReadByte() kept[#kept + 1] = buffer end end
+            """);
+        for (var round = 0; round < 3; round++)
+        {
+            Server.Send([.. Frame(1, Encoding.UTF8.GetBytes($"kept {round}")), .. Enumerable.Range(0, 500).SelectMany(i => Frame(2, BitConverter.GetBytes(i)))]);
+            rig.StepUntil(() => rig.Eval<int>("#kept") > round);
+            rig.Run("collectgarbage()");
+            rig.Step(100);
+        }
+
+        rig.Run("for i, buffer in ipairs(kept) do eq(buffer:ReadBuffer(), 'kept ' .. (i - 1)) eq(buffer:ReadByte(), 101) end");
     }
 
     [Fact]
@@ -222,11 +271,11 @@ public sealed class ConnectionTests : IDisposable
     {
         var (socket, lengths) = (ConnectBareSocket(), new List<int>());
         var arrays = new List<byte[]?>();
-        socket.OnReceive = (_, command, length, buffer) =>
+        socket.OnReceive = (_, command, body) =>
         {
-            lengths.Add(length);
-            arrays.Add(buffer);
-            if (command == 2 || (command == 1 && length > 0))
+            lengths.Add(body.Count);
+            arrays.Add(body.Array);
+            if (command == 2 || (command == 1 && body.Count > 0))
                 throw new InvalidOperationException("the handler failed");
         };
 
@@ -234,7 +283,7 @@ public sealed class ConnectionTests : IDisposable
         {
             Server.Send(Frame(command, "abc"u8));
             rig.StepUntil(() => lengths.Count == calls);
-            Assert.Equal(0, socket.LentArrays);
+            Assert.Equal(0, socket.HandedOver);
         }
 
         Assert.Equal([3, 0, 3, 0, 3], lengths);
@@ -264,6 +313,7 @@ public sealed class ConnectionTests : IDisposable
     {
         const int Senders = 4, Each = 500;
         var socket = ConnectBareSocket();
+        socket.SendQueueLimit = int.MaxValue;
         for (var sender = 0; sender < Senders; sender++)
         {
             var command = (ushort)sender;

@@ -13,6 +13,9 @@ public static partial class Util
 
     private static LuaManager? Lua => AppFacade.Instance.GetManager<LuaManager>(ManagerName.Lua).OrNull();
 
+    /// <summary>The running Lua state, if there is one.</summary>
+    internal static LuaState? CurrentLua => Lua?.getLua;
+
     /// <summary>Calls a global Lua function. Null when Lua or the function is missing; its errors reach the caller.</summary>
     public static object?[]? CallMethod(string module, string func, params object?[] args) =>
         Lua?.CallFunction($"{module}.{func}", args);

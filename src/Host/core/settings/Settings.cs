@@ -42,6 +42,12 @@ public sealed partial class Settings
     /// <summary>The endpoint of the object store that takes player data.</summary>
     public string StorageUrl { get; set; } = "";
 
+    /// <summary>The most bytes that may wait to be sent to the game server before the connection counts as lost.</summary>
+    public int SendQueueBytes { get; set; } = TcpSocket.DefaultSendQueueLimit;
+
+    /// <summary>The seconds a send to the game server may go without progress before the connection counts as lost.</summary>
+    public double SendTimeoutSeconds { get; set; } = TcpSocket.DefaultSendTimeout.TotalSeconds;
+
     /// <exception cref="InvalidDataException">The file is malformed or lacks a key that nothing works without.</exception>
     public static Settings Load(string path)
     {
@@ -60,6 +66,8 @@ public sealed partial class Settings
             null => throw new InvalidDataException($"{path}: the settings must be a JSON object."),
             { Md5Pass: "" } => throw new InvalidDataException($"{path}: md5Pass must be set."),
             { PackStep: < 1 } => throw new InvalidDataException($"{path}: packStep must be 1 or more."),
+            { SendQueueBytes: < 1 } => throw new InvalidDataException($"{path}: sendQueueBytes must be 1 or more."),
+            { SendTimeoutSeconds: not > 0 } => throw new InvalidDataException($"{path}: sendTimeoutSeconds must be more than 0."),
             _ => settings,
         };
     }

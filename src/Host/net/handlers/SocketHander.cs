@@ -30,6 +30,22 @@ public sealed class SocketHander
         }
     }
 
+    /// <summary>Queues a copy of a message, from any thread. The copy reuses the message that it pushes out where it can.</summary>
+    public void CopyMessage(ushort id, ReadOnlySpan<byte> body)
+    {
+        lock (msgQueue)
+        {
+            var message = msgQueue.Count == Capacity ? msgQueue.Dequeue() : null;
+            var data = body.IsEmpty ? null : message?.data?.Length == body.Length ? message.data : new byte[body.Length];
+            body.CopyTo(data);
+            if (message is null)
+                message = new SocketMessage(id, (ushort)body.Length, data);
+            else
+                (message.cmdId, message.leng, message.data) = (id, (ushort)body.Length, data);
+            msgQueue.Enqueue(message);
+        }
+    }
+
     /// <summary>Takes the oldest queued message, if there is one.</summary>
     public SocketMessage? PollMessage()
     {

@@ -9,11 +9,23 @@ public partial class TcpSocket
         internal readonly byte[] headBuffer = new byte[HEAD_SIZE];
         internal readonly byte[] sendBuffer = new byte[BODY_SIZE];
 
-        /// <summary>The messages behind the one in flight. Its lock also guards <see cref="mSendFlag"/>.</summary>
+        /// <summary>
+        /// The messages behind the one in flight. Its lock also guards <see cref="mSendFlag"/>, <see cref="queuedBytes"/> and
+        /// <see cref="stallWatch"/>.
+        /// </summary>
         internal readonly Queue<_SendPackage> sendQueue = new();
 
         /// <summary>Whether a send is in flight.</summary>
         internal bool mSendFlag;
+
+        /// <summary>The bytes of the frames queued and in flight.</summary>
+        internal int queuedBytes;
+
+        /// <summary>When the send in flight started or last moved bytes, as a timestamp of the socket's clock.</summary>
+        internal long lastProgress;
+
+        /// <summary>Wakes once a send has been under way for the time-out; made by the first send.</summary>
+        internal ITimer? stallWatch;
 
         private volatile bool closed;
 
@@ -21,13 +33,16 @@ public partial class TcpSocket
 
         internal void Close()
         {
+            ITimer? watch;
             lock (sendQueue)
             {
                 closed = true;
                 while (sendQueue.TryDequeue(out var package))
                     package.Free();
+                (watch, stallWatch) = (stallWatch, null);
             }
 
+            watch?.Dispose();
             mSocket.ShutDownAndClose();
         }
     }

@@ -1,84 +1,105 @@
+using System.Buffers.Binary;
 using System.Collections;
 using System.Net.Sockets;
 
 public partial class TcpSocket
 {
     /// <summary>
-    /// After this many bytes reading pauses until the main thread has handled them and finished its frame. That bounds the memory
-    /// a flood can take and the time it can hold up one frame; TCP makes the server wait meanwhile.
+    /// After this many bytes of frames reading pauses until the main thread has handled them and finished its frame. That bounds the
+    /// memory a flood can take and the time it can hold up one frame; TCP makes the server wait meanwhile.
     /// </summary>
-    private const int ReadWindow = 1 << 20;
+    internal const int ReadWindow = 1 << 20;
 
-    /// <summary>What a waiting message counts for in the window besides its body.</summary>
-    private const int MessageOverhead = 192;
+    /// <summary>A read asks for at least this much: a block with less room left hands its unfinished frame to a new one.</summary>
+    private const int LeastRead = 1 << 12;
 
-    /// <summary>Bodies that queue up behind this many others wait in arrays of their own size, not in 64 KiB each.</summary>
-    private const int MaxLentArrays = 16;
+    private readonly ObjectPool<ReceiveBlock> blockPool = new();
+    private int handedOver;
 
-    private readonly ArrayObjectPool<byte> recvBufferPool = new(BODY_SIZE);
-    private int lentArrays;
+    /// <summary>How many reads' worth of messages wait for the main thread.</summary>
+    internal int HandedOver => Volatile.Read(ref handedOver);
 
-    /// <summary>How many receive arrays are out of the pool.</summary>
-    internal int LentArrays => Volatile.Read(ref lentArrays);
-
+    /// <summary>
+    /// Reads as much as has come, and hands every whole frame of it to the main thread in one go. The frames stay where they
+    /// were read: an unfinished one is read on in place, or moved to a new block when it would not fit.
+    /// </summary>
     private async Task Receive(Connection connection)
     {
-        for (var window = ReadWindow; ;)
+        var block = ReceiveBlock.Take(blockPool);
+        var (start, filled, window) = (0, 0, ReadWindow);
+        try
         {
-            if (await Fill(connection, connection.headBuffer) is { } headFailure)
+            while (true)
             {
-                OnHeadFailed(connection, headFailure);
-                return;
+                var (count, error) = await Read(connection, block.Bytes.AsMemory(filled));
+                if (connection != current)
+                    return;
+                if (count == 0)
+                {
+                    if (filled - start < HEAD_SIZE)
+                        OnHeadFailed(connection, error);
+                    else
+                        OnBodyFailed(connection, error);
+                    return;
+                }
+
+                filled += count;
+                var end = EndOfWholeFrames(block.Bytes, start, filled);
+                if (end > start)
+                {
+                    HandOver(connection, block, start, end);
+                    window -= end - start;
+                    start = end;
+                }
+
+                if (start + FrameLength(block.Bytes, start, filled) > ReceiveBlock.Size || ReceiveBlock.Size - filled < LeastRead)
+                {
+                    var next = ReceiveBlock.Take(blockPool);
+                    block.Bytes.AsSpan(start, filled - start).CopyTo(next.Bytes);
+                    (filled, start) = (filled - start, 0);
+                    block.Release(blockPool);
+                    block = next;
+                }
+
+                if (window <= 0)
+                {
+                    await MainThreadCaughtUp();
+                    window = ReadWindow;
+                }
             }
-
-            var header = MsgHeader.Read(connection.headBuffer);
-            var pooled = header.BodyLength > 0 && LentArrays < MaxLentArrays;
-            var recvBuffer = pooled ? LendArray() : header.BodyLength > 0 ? new byte[header.BodyLength] : null;
-
-            var bodyFailure = await Fill(connection, recvBuffer.AsMemory(0, header.BodyLength));
-            if (bodyFailure is not null || connection != current)
-            {
-                if (pooled)
-                    ReturnArray(recvBuffer!);
-                OnBodyFailed(connection, bodyFailure ?? SocketError.SocketError);
-                return;
-            }
-
-            HandleMessage(connection, header, recvBuffer, pooled);
-
-            window -= header.BodyLength + MessageOverhead;
-            if (window <= 0)
-            {
-                await MainThreadCaughtUp();
-                window = ReadWindow;
-            }
+        }
+        finally
+        {
+            block.Release(blockPool);
         }
     }
 
-    /// <summary>
-    /// Reads exactly the missing bytes. Answers null when they came, else why not: Success for an orderly close.
-    /// </summary>
+    /// <summary>Answers how many bytes came: none, with Success, for an orderly close, and none with the error for a failure.</summary>
     // Not with the pooling builder, whose boxes stay in caches per thread and per core: with those the process crashes once
     // the assembly is loaded into a context that is later unloaded, as every host test's is. Most reads allocate nothing anyway.
-    private static async ValueTask<SocketError?> Fill(Connection connection, Memory<byte> rest)
+    private static async ValueTask<(int Count, SocketError Error)> Read(Connection connection, Memory<byte> room)
     {
         try
         {
-            while (!rest.IsEmpty)
-            {
-                var count = await connection.mSocket.ReceiveAsync(rest);
-                if (count == 0)
-                    return SocketError.Success;
-                rest = rest[count..];
-            }
-
-            return null;
+            return (await connection.mSocket.ReceiveAsync(room), SocketError.Success);
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
-            return CodeOf(failure);
+            return (0, CodeOf(failure));
         }
     }
+
+    /// <summary>Where the last whole frame from <paramref name="start"/> ends.</summary>
+    private static int EndOfWholeFrames(byte[] bytes, int start, int filled)
+    {
+        for (int length; filled - start >= HEAD_SIZE && start + (length = FrameLength(bytes, start, filled)) <= filled;)
+            start += length;
+        return start;
+    }
+
+    /// <summary>The length of the frame at <paramref name="start"/>, once its header is in; until then, the header's.</summary>
+    private static int FrameLength(byte[] bytes, int start, int filled) =>
+        filled - start < HEAD_SIZE ? HEAD_SIZE : HEAD_SIZE + Math.Max(0, BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(start)) - 2);
 
     private void OnHeadFailed(Connection connection, SocketError error)
     {
@@ -91,7 +112,7 @@ public partial class TcpSocket
         if (error == SocketError.Success)
         {
             Loger.infoSocket(" SocketError.Success:Success 连上，服务器主动断开了~~但是没数据");
-            PostNotice(connection, () => OnReceive?.Invoke(this, 0, 0, null));
+            PostNotice(connection, () => OnReceive?.Invoke(this, 0, default));
         }
         else
         {
@@ -104,7 +125,7 @@ public partial class TcpSocket
 
     private void OnBodyFailed(Connection connection, SocketError error)
     {
-        if (connection.IsClosed || connection != current)
+        if (connection.IsClosed)
         {
             PostDisconnect(connection, SocketError.SocketError);
             return;
@@ -115,29 +136,65 @@ public partial class TcpSocket
         PostDisconnect(connection, error);
     }
 
-    private void HandleMessage(Connection connection, MsgHeader header, byte[]? body, bool pooled) =>
+    private void HandOver(Connection connection, ReceiveBlock block, int start, int end)
+    {
+        block.Retain();
+        Interlocked.Increment(ref handedOver);
         mainThread.Invoke(firstRun =>
         {
-            // A message that waited while the scripts connected anew belongs to the session they left: it is dropped.
-            // When the first run throws, the dispatcher runs this again; the array is given back after the last run only.
-            var isCurrent = connection == current;
-            if (firstRun && isCurrent)
-                OnReceive?.Invoke(this, header.ustCmdID, (ushort)header.BodyLength, body);
+            // A handler's failure is dealt with here, so the dispatcher never runs this twice.
+            if (firstRun)
+                Deliver(connection, block, start, end);
+        });
+    }
 
+    /// <summary>
+    /// Hands the frames to the owner, in order. Those that waited while the scripts connected anew belong to the session they left,
+    /// and are dropped.
+    /// </summary>
+    private void Deliver(Connection connection, ReceiveBlock block, int start, int end)
+    {
+        try
+        {
+            var bytes = block.Bytes;
+            while (start < end && connection == current)
+            {
+                var header = MsgHeader.Read(bytes.AsSpan(start));
+                var body = new ArraySegment<byte>(bytes, start + HEAD_SIZE, header.BodyLength);
+                start = body.Offset + body.Count;
+                DeliverOne(connection, header.ustCmdID, body);
+            }
+        }
+        finally
+        {
+            Interlocked.Decrement(ref handedOver);
+            block.Release(blockPool);
+        }
+    }
+
+    /// <summary>A handler that fails is logged and called once more without the body; the next message comes all the same.</summary>
+    private void DeliverOne(Connection connection, ushort command, ArraySegment<byte> body)
+    {
+        try
+        {
+            OnReceive?.Invoke(this, command, body);
+        }
+        catch (Exception failure)
+        {
+            Loger.InfoErr(failure.ToString());
+            if (connection != current)
+                return;
+            Loger.InfoErr("CMD: 解析失败:" + command);
             try
             {
-                if (!firstRun && isCurrent)
-                {
-                    Loger.InfoErr("CMD: 解析失败:" + header.ustCmdID);
-                    OnReceive?.Invoke(this, header.ustCmdID, 0, body);
-                }
+                OnReceive?.Invoke(this, command, body[..0]);
             }
-            finally
+            catch (Exception again)
             {
-                if (pooled)
-                    ReturnArray(body!);
+                Loger.InfoErr(again.ToString());
             }
-        });
+        }
+    }
 
     /// <summary>Completes once the main thread has handled everything posted so far and has left its queue.</summary>
     private Task MainThreadCaughtUp()
@@ -151,17 +208,5 @@ public partial class TcpSocket
     {
         yield return Wait.EndOfFrame;
         signal.SetResult();
-    }
-
-    private byte[] LendArray()
-    {
-        Interlocked.Increment(ref lentArrays);
-        return recvBufferPool.New();
-    }
-
-    private void ReturnArray(byte[] array)
-    {
-        recvBufferPool.Free(array);
-        Interlocked.Decrement(ref lentArrays);
     }
 }

@@ -4,8 +4,8 @@ using System.Net.Sockets;
 /// <summary>The result of a connect, or the reason for a disconnect.</summary>
 public delegate void OnSocketCallback(TcpSocket socket, SocketError error);
 
-/// <summary>One received message: the first <paramref name="length"/> bytes of a buffer that is valid during the call.</summary>
-public delegate void OnReceiveCallback(TcpSocket socket, ushort ustCmdID, ushort length, byte[]? buffer);
+/// <summary>One received message. Its body, empty when it has none, lies in bytes that are valid during the call only.</summary>
+public delegate void OnReceiveCallback(TcpSocket socket, ushort ustCmdID, ArraySegment<byte> body);
 
 /// <summary>
 /// The framed connection to the game server. Reads and writes complete on I/O threads; messages and disconnect notices
@@ -19,6 +19,7 @@ public partial class TcpSocket
 
     // Taken here, on the main thread, because the I/O threads must not be the first to ask for it.
     private readonly MainThreadManager mainThread = MainThreadManager.Instance;
+    private readonly TimeProvider clock = GameEngine.Current.Clock;
     private volatile Connection current = new(InitializeSocket());
 
     public OnReceiveCallback? OnReceive { get; set; }
