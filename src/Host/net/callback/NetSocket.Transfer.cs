@@ -12,7 +12,7 @@ public sealed partial class NetSocket
         if (socket is not null && EndsInTime(() => socket.SendAsync(bytes), sending => OnSendEnded(socket, sending)))
             return;
 
-        Report(CallBackSend, SocketError.SendUnSucessUnKnow, socket is null ? NoSocket : TimedOut, Loger.infoSendSocket);
+        Report(CallBackSend, socket is null ? SendWithoutSocket : SendTimedOut);
         GameNetManager.OnMainThread(() => CoreMgr.events.DispatchEvent(EventMsg.CHECK_OUT_LINE));
     }
 

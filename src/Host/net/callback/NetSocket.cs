@@ -7,8 +7,6 @@ using System.Net.Sockets;
 /// </summary>
 public sealed partial class NetSocket
 {
-    private const string NoSocket = "套接字为空", TimedOut = "连接超时";
-
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
     private volatile Socket? _clientSocket;
@@ -23,7 +21,7 @@ public sealed partial class NetSocket
         (CallBackConnect, CallBackRecv) = (connectBack, recvBack);
         if (_clientSocket is { Connected: true })
         {
-            Report(CallBackConnect, SocketError.ConnectError, "重复连接", Loger.infoSocket);
+            Report(CallBackConnect, AlreadyConnected);
             return;
         }
 
@@ -31,7 +29,7 @@ public sealed partial class NetSocket
         var socket = new Socket(family, SocketType.Stream, ProtocolType.Tcp);
         Interlocked.Exchange(ref _clientSocket, socket)?.Dispose();
         if (!EndsInTime(() => socket.ConnectAsync(server), _ => OnConnectEnded(socket)))
-            Report(CallBackConnect, SocketError.TimeOut, TimedOut, Loger.InfoErr);
+            Report(CallBackConnect, ConnectTimedOut);
     }
 
     /// <summary>Starts to close the connection in order.</summary>
@@ -41,7 +39,7 @@ public sealed partial class NetSocket
         if (_clientSocket is { } socket)
             _ = Task.Run(() => Disconnect(socket));
         else
-            Report(CallBackDisConnect, SocketError.DisConnectUnknow, NoSocket, Loger.InfoErr);
+            Report(CallBackDisConnect, DisconnectWithoutSocket);
     }
 
     public void Close()
@@ -59,10 +57,10 @@ public sealed partial class NetSocket
     }
 
     /// <summary>Tells the callback and the log.</summary>
-    private static void Report(CallBackNormal? callback, SocketError code, string text, Action<string> log)
+    private static void Report(CallBackNormal? callback, Outcome outcome)
     {
-        callback?.Invoke(code == SocketError.ConnectSucess, code, text);
-        log($"======{text}=====");
+        callback?.Invoke(outcome.Success, outcome.Code, outcome.Text);
+        outcome.Log($"======{outcome.Text}=====");
     }
 
     /// <summary>Runs an operation and then its completion, and waits for both. Only a slow operation counts as late.</summary>
@@ -78,12 +76,12 @@ public sealed partial class NetSocket
         try
         {
             if (socket != _clientSocket)
-                Report(CallBackConnect, SocketError.ConnectUnSucessUnKnow, "Socket已断开", Loger.InfoErr);
+                Report(CallBackConnect, ConnectReplaced);
             else if (!socket.Connected)
-                Report(CallBackConnect, SocketError.ConnectUnSucessUnKnow, "连接失败", Loger.InfoErr);
+                Report(CallBackConnect, ConnectFailed);
             else
             {
-                Report(CallBackConnect, SocketError.ConnectSucess, "连接成功", Loger.infoSendSocket);
+                Report(CallBackConnect, Connected);
                 _ = Task.Run(() => Receive(socket));
             }
         }
