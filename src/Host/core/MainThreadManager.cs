@@ -45,6 +45,15 @@ public sealed class MainThreadManager : Behaviour
             actionQueue.Enqueue(action);
     }
 
+    /// <summary>
+    /// Runs the action as <see cref="Invoke"/> does, for work that has nothing to clean up: one that fails is not called again.
+    /// </summary>
+    public void InvokeOnce(Action action) => Invoke(firstRun =>
+    {
+        if (firstRun)
+            action();
+    });
+
     /// <summary>Runs the action on the main thread once the wall clock has advanced this far.</summary>
     public void InvokeAfter(Action<bool> action, float afterSeconds)
     {

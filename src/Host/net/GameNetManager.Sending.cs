@@ -48,7 +48,7 @@ public sealed partial class GameNetManager
         }
 
         Loger.InfoErr(wasConnected ? "==not IsConnected==" : "=====Socket 已经关闭了=====");
-        OnMainThread(() => NotifyClosed());
+        MainThreadManager.Instance.InvokeOnce(() => NotifyClosed());
     }
 
     private static byte[] Checked(LuaBytes body)

@@ -110,13 +110,6 @@ public sealed partial class GameNetManager
         return address;
     }
 
-    /// <summary>Runs an action on the main thread, and not again when it fails.</summary>
-    internal static void OnMainThread(Action action) => MainThreadManager.Instance.Invoke(firstRun =>
-    {
-        if (firstRun)
-            action();
-    });
-
     private static void NotifyClosed(params object[] command) => Util.CallMethod("Network", "OnCloseSocket", command);
 
     private void TcpCallBack(TcpSocket socket, SocketError error, int init)
@@ -129,7 +122,7 @@ public sealed partial class GameNetManager
 
         Loger.Log("=====Socket 链接成功返回码=====" + error);
         isConnect = true;
-        OnMainThread(() =>
+        MainThreadManager.Instance.InvokeOnce(() =>
         {
             // A later Init has dropped this connection, and its callback must wait for its own.
             if (init != latestInit)
@@ -143,7 +136,7 @@ public sealed partial class GameNetManager
     {
         Loger.Log("=====Socket 链接失败返回码=====" + error);
         isConnect = false;
-        OnMainThread(() =>
+        MainThreadManager.Instance.InvokeOnce(() =>
         {
             WorldMgr.isOnline = false;
             NotifyClosed();

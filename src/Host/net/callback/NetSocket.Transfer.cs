@@ -13,7 +13,7 @@ public sealed partial class NetSocket
             return;
 
         Report(CallBackSend, socket is null ? SendWithoutSocket : SendTimedOut);
-        GameNetManager.OnMainThread(() => CoreMgr.events.DispatchEvent(EventMsg.CHECK_OUT_LINE));
+        MainThreadManager.Instance.InvokeOnce(() => CoreMgr.events.DispatchEvent(EventMsg.CHECK_OUT_LINE));
     }
 
     private void OnSendEnded(Socket socket, Task sending)

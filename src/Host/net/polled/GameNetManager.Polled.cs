@@ -28,7 +28,7 @@ public sealed partial class GameNetManager
         else
             Loger.InfoErr("=====Socket 链接失败====");
         isConnect = flag;
-        OnMainThread(() =>
+        MainThreadManager.Instance.InvokeOnce(() =>
         {
             WorldMgr.isOnline = flag;
             if (flag)
@@ -46,7 +46,7 @@ public sealed partial class GameNetManager
         if (socket.IsConnected)
             socket.Send(body, 0, body.Length);
         else
-            OnMainThread(() => ReportUnsent(cmd));
+            MainThreadManager.Instance.InvokeOnce(() => ReportUnsent(cmd));
         return true;
     }
 }

@@ -25,7 +25,7 @@ public sealed class SocketRunable(Socket socket, Action connClose)
                 WorldMgr.isOnline = true;
                 if (WorldMgr.isOut_Focus)
                     return;
-                GameNetManager.OnMainThread(
+                MainThreadManager.Instance.InvokeOnce(
                     () => Util.CallMethod("Network", "OnSocket", command, new ByteBuffer(body), body.Length));
                 if (isBehind)
                     stopped.Wait(800);
@@ -37,7 +37,7 @@ public sealed class SocketRunable(Socket socket, Action connClose)
                 Loger.InfoErr("======包体处理失败抛弃======" + failure);
         }
 
-        GameNetManager.OnMainThread(connClose);
+        MainThreadManager.Instance.InvokeOnce(connClose);
     }
 
     internal void Stop() => stopped.Set();
