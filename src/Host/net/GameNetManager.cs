@@ -79,6 +79,7 @@ public sealed partial class GameNetManager
     public void RemoveMessageAction(int id, SocketHander.Handler? handler) => netHandler.RemoveHander((ushort)id, handler);
 
     /// <summary>The address to use and its family, which is always IPv4.</summary>
+    // Only the address is read here, as the live connection is IPv4; the family stays for the callers of GameSocket.GetIPType.
     internal static (string Address, AddressFamily Family) GetIPType(string ip) =>
         (ip, GetIPv6(ip).Split("&&")[1] == "ipv6" ? AddressFamily.InterNetworkV6 : AddressFamily.InterNetwork);
 
