@@ -7,15 +7,17 @@ public sealed class SocketHander
     /// <summary>The most messages queued; one more pushes out the oldest.</summary>
     public const int Capacity = 128;
 
-    private readonly Dictionary<ushort, Handler?> handlers = [];
+    /// <summary>An id without handlers has no entry.</summary>
+    private readonly Dictionary<ushort, Handler> handlers = [];
     private readonly Queue<SocketMessage> msgQueue = new();
 
     public delegate void Handler(ushort cmdId, ushort length, byte[]? data);
 
     /// <summary>Adds a handler, which runs after those that the id already has.</summary>
-    public void AddHander(ushort id, Handler? handler) => handlers[id] = handlers.GetValueOrDefault(id) + handler;
+    public void AddHander(ushort id, Handler? handler) => Keep(id, handlers.GetValueOrDefault(id) + handler);
 
-    public void RemoveHander(ushort id, Handler? handler) => handlers[id] = handlers.GetValueOrDefault(id) - handler;
+    /// <summary>Removes one handler of an id. An id that has not got it is left as it is.</summary>
+    public void RemoveHander(ushort id, Handler? handler) => Keep(id, handlers.GetValueOrDefault(id) - handler);
 
     public void ClearHander(ushort id) => handlers.Remove(id);
 
@@ -62,4 +64,12 @@ public sealed class SocketHander
 
     public void OnNetRecv(ushort id, ushort length, byte[]? bytes, bool debug) =>
         handlers.GetValueOrDefault(id)?.Invoke(id, length, bytes);
+
+    private void Keep(ushort id, Handler? combined)
+    {
+        if (combined is null)
+            handlers.Remove(id);
+        else
+            handlers[id] = combined;
+    }
 }
