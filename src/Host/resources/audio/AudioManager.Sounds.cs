@@ -35,10 +35,8 @@ public sealed partial class AudioManager
     /// <summary>Ends the looping sound of an id.</summary>
     public void StopSound(int id)
     {
-        if (!audioAudioSourceDict.Remove(id, out var source))
-            return;
-        usedSoundAudioSourceList.Remove(source);
-        Discard(source);
+        if (audioAudioSourceDict.Remove(id, out var source))
+            EndLoop(source);
     }
 
     /// <summary>Ends the spoken line and every sound.</summary>
@@ -52,6 +50,19 @@ public sealed partial class AudioManager
             source.Loop = false;
         }
         RecycleEndedSounds();
+    }
+
+    private void StopLoopingSounds()
+    {
+        foreach (var source in audioAudioSourceDict.Values)
+            EndLoop(source);
+        audioAudioSourceDict.Clear();
+    }
+
+    private void EndLoop(AudioSource source)
+    {
+        usedSoundAudioSourceList.Remove(source);
+        Discard(source);
     }
 
     private AudioSource TakeSource()

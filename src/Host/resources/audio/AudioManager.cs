@@ -64,8 +64,7 @@ public sealed partial class AudioManager : Behaviour
     {
         Log.Info("=====音频清理=====");
         RemoveMusc();
-        foreach (int id in audioAudioSourceDict.Keys)
-            StopSound(id);
+        StopLoopingSounds();
         unusedSoundAudioSourceList.ForEach(source => Destroy(source));
         unusedSoundAudioSourceList.Clear();
         audioPathDict.Clear();
