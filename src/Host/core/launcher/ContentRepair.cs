@@ -41,13 +41,13 @@ internal sealed class ContentRepair(StartLogic launcher)
         File.Delete(path);
     }
 
-    /// <summary>Restarts with the packaged content installed afresh, or, when that has just been tried, tells the player.</summary>
+    /// <summary>Restarts with the packaged content installed afresh, or tells the player when that has just been tried.</summary>
     public void Begin(string reason) => Begin(reason, reloadBundles: false);
 
     /// <summary>Ends the repair: the scripts have come up, or start-up has ended in the box.</summary>
     public void End() => IsUnderway = false;
 
-    /// <summary>Loads the Lua packs afresh. Returns false when one is missing or damaged, in which case a repair has begun.</summary>
+    /// <summary>Loads the Lua packs afresh. Returns false when one is missing or damaged: a repair has then begun.</summary>
     public bool LoadPacks()
     {
         launcher.isReLoadFirst = false;
@@ -58,7 +58,7 @@ internal sealed class ContentRepair(StartLogic launcher)
         return false;
     }
 
-    /// <summary>Notes packs found missing or damaged outside start-up. The next start-up then loads every bundle afresh.</summary>
+    /// <summary>Notes packs found missing or damaged outside start-up; the next start-up loads every bundle afresh.</summary>
     public void PacksDamaged() => launcher.isReLoadFirst = true;
 
     /// <summary>

@@ -38,7 +38,7 @@ public sealed class LuaBytesManager : Manager
         return isWhole;
     }
 
-    /// <summary>A script's bytes from the first pack that has it, or null. Packs that were unloaded are loaded again first.</summary>
+    /// <summary>A script's bytes from the first pack that has it, or null. Unloaded packs are loaded again first.</summary>
     public byte[]? GetLuaFile(string fileShortPath)
     {
         ReloadUnloadedPacks();
