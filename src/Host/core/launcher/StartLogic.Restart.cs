@@ -4,8 +4,8 @@ public sealed partial class StartLogic
 {
     internal bool isRestart;
 
-    /// <summary>Whether a repair has been started and the scripts have not come up since.</summary>
-    internal bool IsRepairing { get; set; }
+    /// <summary>The repair rule, which outlives the restarts that it makes.</summary>
+    internal ContentRepair Repair => field ??= new(this);
 
     /// <summary>The soft restart: clears the running game and runs the start-up routine again.</summary>
     /// <param name="isCheckVs">Counts the run as the first of an install.</param>
@@ -32,31 +32,13 @@ public sealed partial class StartLogic
         isReLoadFirst |= reLoadFirstCheck;
     }
 
-    /// <summary>
-    /// Restarts with the packaged content installed afresh, to be updated as usual. When that has just been tried,
-    /// the player is told instead, so that nothing loops unattended.
-    /// </summary>
-    internal void Repair(string reason, bool reloadBundles)
-    {
-        LocalContent.Invalidate();
-        if (IsRepairing)
-        {
-            Loger.Error(reason);
-            Fail(reason);
-            return;
-        }
-        Loger.InfoErr(reason + " Installing the content again.");
-        IsRepairing = true;
-        ReStartUpData(true, reloadBundles);
-    }
-
     /// <summary>Ends start-up with the box, which gives the reason and restarts when it is confirmed.</summary>
     internal void Fail(Exception error) => Fail(error.Message);
 
-    private void Fail(string reason)
+    internal void Fail(string reason)
     {
         StopStartUp();
-        IsRepairing = false;
+        Repair.End();
 
         // A first run that fails before it has asked the server must not restart in another mode.
         if (!isRestart && UsesServer)

@@ -5,6 +5,9 @@ public sealed partial class StartLogic
     /// <summary>The preference that holds when a newer build was last offered.</summary>
     internal const string NewAppOfferTime = "appUpTime";
 
+    /// <summary>The packed number of a version with fewer parts than the packing asks for.</summary>
+    private const long TooFewParts = 0;
+
     /// <summary>Offers the store page of a newer build, at most once a day. Start-up does not wait for the answer.</summary>
     public void HasNewApp()
     {
@@ -74,11 +77,13 @@ public sealed partial class StartLogic
             HasNewApp();
     }
 
-    /// <summary>The parts of a version side by side, each at least so many bits wide; 0 when it has too few.</summary>
+    /// <summary>The parts of a version side by side, each at least so many bits wide.</summary>
     private static long PackBits(string version, params int[] widths)
     {
         string[] parts = version.Split('.');
+        if (parts.Length < widths.Length)
+            return TooFewParts;
         var digits = parts.Zip(widths, (part, width) => GetBitNum(Convert.ToString(int.Parse(part), 2), width));
-        return parts.Length < widths.Length ? 0 : Convert.ToInt64(string.Concat(digits), 2);
+        return Convert.ToInt64(string.Concat(digits), 2);
     }
 }

@@ -107,7 +107,7 @@ internal sealed class StartUpRun(StartLogic launcher)
 
     private IEnumerator LoadManifest()
     {
-        if (launcher.isReLoadFirst)
+        if (launcher.Repair.HasDamagedPacks)
         {
             CoreMgr.assetBundle.Reset();
             Bundle.UnloadAll(true);

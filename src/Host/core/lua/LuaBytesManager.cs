@@ -20,28 +20,28 @@ public sealed class LuaBytesManager : Manager
     }
 
     /// <summary>
-    /// Loads the packs now on disk in place of any loaded before, which an update may have outdated.
-    /// A missing or damaged pack sets the launcher's reload flag; the others are still loaded.
+    /// Loads the packs now on disk in place of any loaded before, which an update may have outdated. Returns false when a
+    /// pack is missing or damaged; the others are still loaded.
     /// </summary>
-    public void InitLuaFile()
+    public bool InitLuaFile()
     {
         if (StartLogic.WorkMode == WorkModeDef.Editor)
-            return;
+            return true;
 
         foreach (var pack in luaABdic.Values.Where(pack => pack.IsAlive()))
             pack.Unload(destroyAssets: true);
 
         luaABdic.Clear();
+        bool isWhole = true;
         foreach (string name in LuaPacks.Names)
-        {
-            if (!AddBundle(name))
-                StartLogic.Instance?.isReLoadFirst = true;
-        }
+            isWhole &= AddBundle(name);
+        return isWhole;
     }
 
-    /// <summary>A script's bytes from the first pack that has it, or null.</summary>
+    /// <summary>A script's bytes from the first pack that has it, or null. Unloaded packs are loaded again first.</summary>
     public byte[]? GetLuaFile(string fileShortPath)
     {
+        ReloadUnloadedPacks();
         if (GetTextAsset(fileShortPath) is not { } asset)
         {
             Loger.Log(LuaPacks.Normalize(fileShortPath) + "============================");
@@ -113,12 +113,18 @@ public sealed class LuaBytesManager : Manager
         return true;
     }
 
+    /// <summary>
+    /// A manifest load unloads every bundle, the packs among them, and scripts can require a file after one. All the packs
+    /// are then loaded again, and a pack now missing or damaged is noted for the next start-up.
+    /// </summary>
+    private void ReloadUnloadedPacks()
+    {
+        if (luaABdic.Values.Any(pack => !pack.IsAlive()) && !InitLuaFile())
+            StartLogic.Instance?.Repair.PacksDamaged();
+    }
+
     private TextAsset? GetTextAsset(string script)
     {
-        // A manifest load unloads every bundle, and scripts can ask for one while they run.
-        if (luaABdic.Values.Any(pack => !pack.IsAlive()))
-            InitLuaFile();
-
         string own = LuaPacks.AssetName(script), library = LuaPacks.LibraryAssetName(script);
         return luaABdic.Values
             .Select(pack => pack.LoadAsset<TextAsset>(own) ?? pack.LoadAsset<TextAsset>(library))

@@ -45,7 +45,7 @@ public sealed class LuaManager : Manager
     /// <summary>Runs the main script and starts the per-frame events, unless the launcher is about to repair the packs.</summary>
     public void StartLua()
     {
-        if (StartLogic.Instance is { isReLoadFirst: true })
+        if (StartLogic.Instance is { Repair.HasDamagedPacks: true })
             return;
 
         DoFile("Logic/Main.lua");

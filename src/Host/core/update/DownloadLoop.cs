@@ -7,8 +7,23 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
     private const int OriginRetries = 5;
 
     private int donwNowIndex;
-    private bool nowDonwOk;
-    private string? failure;
+    private FetchEnd fetchEnd;
+
+    /// <summary>The downloader's text for the player, empty when it has none.</summary>
+    private string message = "";
+
+    /// <summary>How the fetch of the current file ended.</summary>
+    private enum FetchEnd
+    {
+        Pending,
+        InPlace,
+
+        /// <summary>Every attempt failed; another address may yet give the file.</summary>
+        AttemptsUsedUp,
+
+        /// <summary>The downloader has a text for the player, such as that the server has no such file.</summary>
+        Refused,
+    }
 
     private static string Caption => StartLogic.GetLanguange(LauncherText.Downloading);
 
@@ -41,35 +56,38 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
         while (true)
         {
             yield return Fetch(entry, entry.PrimaryUrl, PrimaryRetries);
-            if (nowDonwOk)
+            if (fetchEnd == FetchEnd.InPlace)
                 yield break;
 
             Loger.Error("======下载失败===继续下载====" + entry.PrimaryUrl);
-            if (failure == "")
+            if (fetchEnd == FetchEnd.AttemptsUsedUp)
             {
                 yield return Fetch(entry, entry.OriginUrl, OriginRetries);
-                if (nowDonwOk)
+                if (fetchEnd == FetchEnd.InPlace)
                     yield break;
-                failure = StartLogic.GetLanguange(LauncherText.UpdateFailed) + failure;
+                message = StartLogic.GetLanguange(LauncherText.UpdateFailed) + message;
             }
 
             bool isConfirmed = false;
-            launcher.ShowWarnBox(failure!, false, () => isConfirmed = true);
+            launcher.ShowWarnBox(message, false, () => isConfirmed = true);
             yield return Wait.Until(() => isConfirmed);
         }
     }
 
     private IEnumerator Fetch(DownloadEntry entry, string address, int retries)
     {
-        failure = null;
+        fetchEnd = FetchEnd.Pending;
         using var download = HotfixUpdateManager.Instance.DownloadFile(
             address, entry.OriginUrl, entry.File.LocalPath, entry.File.Md5,
-            (isInPlace, message) => (nowDonwOk, failure) = (isInPlace, message), retries);
-        while (failure is null)
+            (isInPlace, text) => (fetchEnd, message) = (EndOf(isInPlace, text), text), retries);
+        while (fetchEnd == FetchEnd.Pending)
             yield return Wait.EndOfFrame;
-        if (!nowDonwOk)
+        if (fetchEnd != FetchEnd.InPlace)
             launcher.PingWhenNew(StartStep.DownloadFailed);
     }
+
+    private static FetchEnd EndOf(bool isInPlace, string text) =>
+        isInPlace ? FetchEnd.InPlace : text == "" ? FetchEnd.AttemptsUsedUp : FetchEnd.Refused;
 
     private void ShowStart()
     {

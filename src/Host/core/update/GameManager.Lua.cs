@@ -33,13 +33,8 @@ public sealed partial class GameManager
 
         tips.Stop();
         Loger.infoRoleMess("-------------资源加载释放完毕--------------");
-        Launcher.isReLoadFirst = false;
-        LuaBytesManager.ins!.InitLuaFile();
-        if (Launcher.isReLoadFirst)
-        {
-            Launcher.Repair("A script pack is missing or damaged.", reloadBundles: true);
+        if (!Launcher.Repair.LoadPacks())
             yield break;
-        }
 
         var lua = LuaManager!;
         lua.Init();
@@ -83,7 +78,7 @@ public sealed partial class GameManager
         NetManager!.OnInit();
         Util.CallMethod("Game", "OnWorkMode", StartLogic.WorkMode.ToString(), true);
         Util.CallMethod("Game", "OnPlatformData", AppConst.AppName, record);
-        Launcher.IsRepairing = false;
+        Launcher.Repair.End();
         Util.CallMethod("Game", "OnInitOK");
         Launcher.HideLoad();
         Loger.infoRoleMess("----------------Lua 初始化完成--------------------");

@@ -94,7 +94,7 @@ public sealed partial class GameManager : Manager
         }
         catch (InvalidDataException damage)
         {
-            Launcher.Repair(damage.Message, reloadBundles: false);
+            Launcher.Repair.Begin(damage.Message);
             return false;
         }
         return true;
@@ -119,18 +119,17 @@ public sealed partial class GameManager : Manager
         Launcher.ShowProgress(78);
 
         bool canPatch = remote.CanPatch(local);
-        if (canPatch && (remote.Patch > local.Patch || Launcher.isNew))
-            return Patch(remote);
-
-        if (LocalContent.IsUnfinished)
+        bool isPatchOffered = canPatch && (remote.Patch > local.Patch || Launcher.isNew);
+        return (isPatchOffered ? ContentStep.Patch : Launcher.Repair.ForUnfinishedUpdate(canPatch)) switch
         {
-            // Files of an update that the server no longer offers may be left. The package undoes them without a
-            // download; the server's list is asked for what the package cannot give.
-            if (canPatch && (Launcher.IsRepairing || PlatformData.curVer != Launcher.LocalNode.version))
-                return Patch(remote);
-            if (!Launcher.IsRepairing)
-                return Reinstall();
-        }
+            ContentStep.Patch => Patch(remote),
+            ContentStep.Reinstall => Reinstall(),
+            _ => RunAsIs(canPatch),
+        };
+    }
+
+    private IEnumerator RunAsIs(bool canPatch)
+    {
         if (!canPatch)
             Launcher.ShowProgress(100);
         return IntLua(false);
@@ -139,7 +138,7 @@ public sealed partial class GameManager : Manager
     private static IEnumerator Reinstall()
     {
         yield return Wait.EndOfFrame;
-        Launcher.Repair("The last update was not finished.", reloadBundles: false);
+        Launcher.Repair.Begin("The last update was not finished.");
     }
 
     private IEnumerator Patch(ContentVersion version)

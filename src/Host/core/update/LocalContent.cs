@@ -75,15 +75,6 @@ internal static class LocalContent
     /// <summary>Makes the next start-up install the packaged content again.</summary>
     public static void Invalidate() => Delete(ListPath);
 
-    /// <summary>Deletes a damaged file, so that the next start-up fetches it again.</summary>
-    public static void Discard(string path)
-    {
-        if (!File.Exists(path))
-            return;
-        IsUnfinished = true;
-        File.Delete(path);
-    }
-
     /// <summary>Deletes a file if it is there; its folder need not be.</summary>
     public static void Delete(string path)
     {

@@ -27,7 +27,7 @@ public sealed partial class ABMgr
         if ((bundles.GetValueOrDefault(abname) ?? Bundle.LoadFromFile(FileOf(abname))) is { } opened)
             return addBundles(abname, opened);
 
-        LocalContent.Discard(MyUtil.DataPath + abname);
+        ContentRepair.Discard(MyUtil.DataPath + abname);
         Preferences.SetInt("ckdownnow", 1);
         Loger.Error("==玩家文件丢失==" + abname);
         return null;

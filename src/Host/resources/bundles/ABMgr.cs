@@ -124,7 +124,7 @@ public sealed partial class ABMgr
         }
 
         LocalContent.Delete(LocalContent.ManifestPath);
-        StartLogic.Instance.Repair("The bundle manifest is damaged.", reloadBundles: false);
+        StartLogic.Instance.Repair.Begin("The bundle manifest is damaged.");
         return false;
     }
 }

@@ -81,7 +81,7 @@ public sealed class ThreadManager : Manager
                 }
             }
 
-            LocalContent.Discard(part);
+            ContentRepair.Discard(part);
             if (attempt > Retries)
                 break;
             if (request.Failed)
