@@ -12,6 +12,9 @@ public sealed class SettingsTests
             ("""{ "workMode": "Fast" }""", "workMode"),
             ("""{ "md5Pass": "k", "packStep": 1, "sendQueueBytes": 0 }""", "sendQueueBytes"),
             ("""{ "md5Pass": "k", "packStep": 1, "sendTimeoutSeconds": 0 }""", "sendTimeoutSeconds"),
+            ("""{ "md5Pass": "k", "packStep": 1, "sendTimeoutSeconds": 1e7 }""", "sendTimeoutSeconds"),
+            ("""{ "md5Pass": "k", "packStep": 1, "remotePictureBytes": -1 }""", "remotePictureBytes"),
+            ("""{ "md5Pass": "k", "packStep": 1, "remotePictureCacheBytes": -1 }""", "remotePictureCacheBytes"),
         })
         {
             File.WriteAllText(folder["settings.json"], json);

@@ -45,6 +45,9 @@ public sealed partial class Settings
     /// <summary>The most bytes that may wait to be sent to the game server before the connection counts as lost.</summary>
     public int SendQueueBytes { get; set; } = TcpSocket.DefaultSendQueueLimit;
 
+    // A day: longer than any useful time-out, and within what a timer can wait.
+    private const int MostSendTimeoutSeconds = 86400;
+
     /// <summary>The seconds a send to the game server may go without progress before the connection counts as lost.</summary>
     public double SendTimeoutSeconds { get; set; } = TcpSocket.DefaultSendTimeout.TotalSeconds;
 
@@ -67,7 +70,10 @@ public sealed partial class Settings
             { Md5Pass: "" } => throw new InvalidDataException($"{path}: md5Pass must be set."),
             { PackStep: < 1 } => throw new InvalidDataException($"{path}: packStep must be 1 or more."),
             { SendQueueBytes: < 1 } => throw new InvalidDataException($"{path}: sendQueueBytes must be 1 or more."),
-            { SendTimeoutSeconds: not > 0 } => throw new InvalidDataException($"{path}: sendTimeoutSeconds must be more than 0."),
+            { SendTimeoutSeconds: not (> 0 and <= MostSendTimeoutSeconds) } =>
+                throw new InvalidDataException($"{path}: sendTimeoutSeconds must be more than 0 and at most {MostSendTimeoutSeconds}."),
+            { RemotePictureBytes: < 1 } => throw new InvalidDataException($"{path}: remotePictureBytes must be 1 or more."),
+            { RemotePictureCacheBytes: < 0 } => throw new InvalidDataException($"{path}: remotePictureCacheBytes must be 0 or more."),
             _ => settings,
         };
     }
