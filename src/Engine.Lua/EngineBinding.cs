@@ -14,6 +14,7 @@ public static class EngineBinding
         lua.DestroyedTest = static target => target is EngineObject { IsDestroyed: true };
         lua.MissingFunction ??= static name => Log.Warning($"The Lua function {name} does not exist.");
         lua.ReleaseRefused ??= Log.Warning;
+        lua.CompilerFailed ??= Log.Warning;
         lua.RedirectPrint(Log.Info);
         lua.Bind(LuaExports.Catalog);
         lua.Register("IsNull", static stack =>

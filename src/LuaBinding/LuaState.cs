@@ -23,6 +23,7 @@ public sealed partial class LuaState : IDisposable
         luaL_openlibs(mainThread);
         Classes = new ClassRegistry(this);
         LoadSupport();
+        WatchCompiler();
     }
 
     /// <summary>True once the state has been disposed; its handles and callbacks then do nothing.</summary>

@@ -14,13 +14,23 @@ internal static unsafe partial class LuaApi
 
     private const string Library = "libluajit-5.1.so.2";
     private const int ResolveNow = 0x2;
+    private const int OnlyIfLoaded = 0x4;
     private const int ShareSymbols = 0x100;
 
-    /// <summary>Loads LuaJIT with its symbols shared, because native modules such as cjson are not linked to it.</summary>
+    private static readonly Lock Loading = new();
+
+    /// <summary>
+    /// Loads LuaJIT once for the process, where it has room for machine code, with its symbols shared because native modules
+    /// such as cjson are not linked to it.
+    /// </summary>
     public static void Load()
     {
-        if (dlopen(Library, ResolveNow | ShareSymbols) == 0)
-            throw new DllNotFoundException($"LuaJIT ({Library}) was not found: install the package libluajit-5.1-2.");
+        lock (Loading)
+        {
+            if (dlopen(Library, ResolveNow | ShareSymbols | OnlyIfLoaded) == 0 &&
+                CodeRoom.Open(static () => dlopen(Library, ResolveNow | ShareSymbols)) == 0)
+                throw new DllNotFoundException($"LuaJIT ({Library}) was not found: install the package libluajit-5.1-2.");
+        }
     }
 
     [LibraryImport("libdl.so.2", StringMarshalling = StringMarshalling.Utf8)]

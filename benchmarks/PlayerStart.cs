@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Packer;
+using TestSupport;
+
+namespace Benchmarks;
+
+/// <summary>One start of the published player on a copy of the sample, with a virtual screen and no sound.</summary>
+internal sealed class PlayerStart : IDisposable
+{
+    private const string NetworkScript = "lua/Logic/Network.lua";
+
+    private readonly Process player;
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly List<(string Line, double Seconds)> lines = [];
+
+    public PlayerStart(TempFolder folder)
+    {
+        var program = Path.GetFullPath("../../out/orchard-haven", GameSource.SampleFolder);
+        player = Process.Start(new ProcessStartInfo(program, ["--app", folder["app"], "--data", folder["data"]])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+        player.OutputDataReceived += (_, line) =>
+        {
+            lock (lines)
+            {
+                if (line.Data is { } text)
+                    lines.Add((text, watch.Elapsed.TotalSeconds));
+                Monitor.PulseAll(lines);
+            }
+        };
+        player.BeginOutputReadLine();
+    }
+
+    public int Id => player.Id;
+
+    /// <summary>The most memory that the player has had resident so far, in megabytes.</summary>
+    public double PeakMegabytes
+    {
+        get
+        {
+            player.Refresh();
+            return player.PeakWorkingSet64 / 1e6;
+        }
+    }
+
+    /// <summary>
+    /// Packs the sample into the folder's "app" and serves it, with a script that runs when the sample's first script is
+    /// loaded: the place to wrap the game's functions and print what a measurement waits for. Dispose the source to stop
+    /// serving it.
+    /// </summary>
+    public static GameSource PackSample(TempFolder folder, string prelude)
+    {
+        var source = new GameSource(ApplicationPacker.Pack).UseSampleGame();
+        source.Write(NetworkScript, prelude + source.Read(NetworkScript)).PackTo(folder["app"]).Publish();
+        return source;
+    }
+
+    /// <summary>The first line that begins with the text, and the seconds from the start until it was printed.</summary>
+    public (string Line, double Seconds) WaitFor(string start)
+    {
+        var deadline = Stopwatch.StartNew();
+        lock (lines)
+        {
+            while (true)
+            {
+                foreach (var line in lines)
+                {
+                    if (line.Line.StartsWith(start, StringComparison.Ordinal))
+                        return line;
+                }
+                if (player.HasExited || deadline.Elapsed > TimeSpan.FromMinutes(1))
+                    throw new TimeoutException($"The player did not print \"{start}\" (exited: {player.HasExited}).");
+                Monitor.Wait(lines, TimeSpan.FromSeconds(1));
+            }
+        }
+    }
+
+    /// <summary>Lets the game play on for a while; it ends early only if the player does.</summary>
+    public void Play(TimeSpan length) => player.WaitForExit(length);
+
+    public void Dispose()
+    {
+        player.Kill();
+        player.WaitForExit();
+        player.Dispose();
+    }
+}
