@@ -26,6 +26,9 @@ public sealed partial class GameNetManager
 
     public static GameNetManager ins => field ??= new GameNetManager();
 
+    /// <summary>The socket of the connections, made by the first <see cref="Init"/>.</summary>
+    internal TcpSocket? Socket => tcpSocket;
+
     /// <summary>
     /// Connects, and then calls back with true. A failure is reported as <c>Network.OnCloseSocket()</c> instead.
     /// </summary>

@@ -96,6 +96,7 @@ public sealed class ConnectionTests : IDisposable
     [InlineData(1 << 20, 0, "closed 2,closed", "发送积压超过 1048576 字节")]
     [InlineData(64 << 20, 0, "closed", "发送 10 秒没有进展")]
     [InlineData(64 << 20, 20, "", "")]
+    [InlineData(64 << 20, 10, "", "")]
     public void ASendThatCannotGoOnIsReportedAsALoss(int queueBytes, int framesReadEveryFiveSeconds, string heard, string logged)
     {
         const int Sends = 120;
@@ -107,12 +108,17 @@ public sealed class ConnectionTests : IDisposable
             """);
 
         // The peer reads nothing, or a few frames every five seconds: slow, but never still for the time-out.
-        var read = 0;
+        var (read, socket) = (0, GameNetManager.ins.Socket!);
         for (var seconds = 0; seconds < 60; seconds += 5)
         {
             rig.StepSeconds(5);
+            var queued = socket.QueuedBytes;
             for (var i = 0; i < framesReadEveryFiveSeconds && read < Sends; i++, read++)
                 Assert.Equal(2, Server.ReadFrame().Command);
+
+            // The sender hears of the reading on an I/O thread; the clock must not go on before it has moved bytes.
+            if (framesReadEveryFiveSeconds > 0)
+                Assert.True(SpinWait.SpinUntil(() => socket.QueuedBytes is 0 || socket.QueuedBytes < queued, TimeSpan.FromSeconds(60)));
         }
 
         rig.Expect(heard.Split(',', StringSplitOptions.RemoveEmptyEntries));

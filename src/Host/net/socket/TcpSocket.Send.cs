@@ -20,6 +20,17 @@ public partial class TcpSocket
     /// <summary>How long a send may go without moving a byte before the connection is closed and reported as lost.</summary>
     public TimeSpan SendTimeout { get; set; } = DefaultSendTimeout;
 
+    /// <summary>The bytes of frames queued and in flight on the present connection.</summary>
+    internal int QueuedBytes
+    {
+        get
+        {
+            var connection = current;
+            lock (connection.sendQueue)
+                return connection.queuedBytes;
+        }
+    }
+
     /// <summary>Queues a message, from any thread. The body is not copied: the caller must leave it unchanged.</summary>
     /// <exception cref="ArgumentException">The body does not fit a frame.</exception>
     public virtual void Send(ushort ustCmd, byte[] body)

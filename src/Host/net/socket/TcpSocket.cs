@@ -17,6 +17,11 @@ public partial class TcpSocket
     private const int BODY_SIZE = 65536;
     private const int SendTimeoutMilliseconds = 10000;
 
+    /// <summary>The unsent bytes the kernel holds at most: enough that each wake finishes any frame begun.</summary>
+    private const int KernelUnsentBytes = 2 * BODY_SIZE;
+
+    private const int TcpNotSentLowWater = 25;
+
     // Taken here, on the main thread, because the I/O threads must not be the first to ask for it.
     private readonly MainThreadManager mainThread = MainThreadManager.Instance;
     private readonly TimeProvider clock = GameEngine.Current.Clock;
@@ -67,6 +72,11 @@ public partial class TcpSocket
             SendTimeout = SendTimeoutMilliseconds,
         };
         socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, 1);
+
+        // The kernel wakes a blocked send only once a share of what it holds has drained, and its own buffer grows to
+        // megabytes: a slow but moving peer would go unseen for the send time-out. Keep it few unsent bytes instead.
+        if (OperatingSystem.IsLinux())
+            socket.SetRawSocketOption((int)SocketOptionLevel.Tcp, TcpNotSentLowWater, BitConverter.GetBytes(KernelUnsentBytes));
         return socket;
     }
 
