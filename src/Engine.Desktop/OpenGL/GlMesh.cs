@@ -5,12 +5,14 @@ namespace Engine.Desktop;
 
 internal sealed unsafe class GlMesh : GlObject, IDeviceMesh
 {
+    private readonly GlDevice _device;
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
 
     public GlMesh(GlDevice device) : base(device)
     {
+        _device = device;
         (_layout, _vertices, _indices) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
         Bind();
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -29,6 +31,7 @@ internal sealed unsafe class GlMesh : GlObject, IDeviceMesh
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.DynamicDraw);
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.DynamicDraw);
+        _device.BufferStorage += vertices.Length * sizeof(Vertex) + indices.Length * sizeof(int);
     }
 
     protected override void Delete()
