@@ -21,4 +21,5 @@ internal enum Support
     Collect,
     Traceback,
     Install,
+    Spread,
 }
