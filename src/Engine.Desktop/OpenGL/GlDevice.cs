@@ -13,6 +13,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public GlDevice(Func<string, nint> findFunction)
     {
+        NativeHeap.KeepFreedBlocks();
         Gl = GL.GetApi(findFunction);
         Gl.Disable(EnableCap.Dither);
     }
