@@ -59,7 +59,8 @@ public class SortingTests : DrawingTest
     public void QueueOfAnyLengthSortsStably()
     {
         var place = Gen.Select(Gen.Int[0, 3], Gen.Int[-300, 300].Select(order => order / 100), Gen.Int[-40, 40]);
-        place.Array[0, 300].Sample(places =>
+        // Long queues sort by wider digits.
+        Gen.OneOf(place.Array[0, 300], place.Array[2048, 3000]).Sample(places =>
         {
             var (queue, drawn) = (new DrawQueue(), new List<int>());
             foreach (var (index, (layer, order, depth)) in places.Index())

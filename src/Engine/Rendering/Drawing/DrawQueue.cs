@@ -125,26 +125,29 @@ internal sealed class DrawQueue
         }
     }
 
-    // Linear in the count however much moved since the last frame, and bytes in which all keys agree cost nothing.
+    // Linear in the count however much moved since the last frame, and digits in which all keys agree cost nothing. Long
+    // queues take wider digits, and so fewer passes.
     private void RadixSort()
     {
         ulong differing = 0;
         foreach (var entry in _entries.AsSpan(0, _count))
             differing |= entry.Key ^ _entries[0].Key;
 
-        Span<int> starts = stackalloc int[256];
-        for (var shift = 0; shift < 64; shift += 8)
+        var width = _count < 2048 ? 8 : 11;
+        var digits = (1 << width) - 1;
+        Span<int> starts = stackalloc int[1 << width];
+        for (var shift = BitOperations.TrailingZeroCount(differing); shift < 64; shift += width)
         {
-            if ((byte)(differing >> shift) == 0)
+            if (((differing >> shift) & (ulong)digits) == 0)
                 continue;
             var entries = _entries.AsSpan(0, _count);
             starts.Clear();
             foreach (var entry in entries)
-                starts[(byte)(entry.Key >> shift)]++;
-            for (int digit = 0, total = 0; digit < 256; digit++)
+                starts[(int)(entry.Key >> shift) & digits]++;
+            for (int digit = 0, total = 0; digit <= digits; digit++)
                 (starts[digit], total) = (total, total + starts[digit]);
             foreach (var entry in entries)
-                _spare[starts[(byte)(entry.Key >> shift)]++] = entry;
+                _spare[starts[(int)(entry.Key >> shift) & digits]++] = entry;
             (_entries, _spare) = (_spare, _entries);
         }
     }
