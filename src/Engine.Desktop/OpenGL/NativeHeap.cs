@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop;
 
 /// <summary>
-/// The software renderer takes fresh memory for what every draw makes of its vertices, and the C allocator gives large
-/// blocks back to the system as soon as they are freed, so that each frame faulted the same pages in again. Blocks of a
-/// few megabytes are now taken from the heap, and freed memory is kept up to a bound.
+/// The software renderer takes fresh memory for what every draw makes of its vertices. The C allocator would give such
+/// large blocks back to the system as soon as they are freed, and every frame would fault the same pages in again, so
+/// blocks of up to a few megabytes come from its heap, and freed memory is kept up to a bound.
 /// </summary>
 internal static partial class NativeHeap
 {

@@ -31,7 +31,11 @@ internal sealed class DrawQueue
     }
 
     /// <summary>Queues a quad that the drawable set keeps in this place, to be read from there when it is drawn.</summary>
-    public void AddKept(SortKey key, int place) => _entries[Place(key)].Kept = place + 1;
+    public void AddKept(SortKey key, int place)
+    {
+        var at = Place(key);
+        _entries[at].Kept = place + 1;
+    }
 
     /// <summary>
     /// Draws and empties the queue, reading kept quads from the drawable set's. One that fails is logged, and the rest are

@@ -5,7 +5,8 @@ namespace Engine.Rendering;
 /// <summary>
 /// Drawables in the order of adding, with removal in constant time: it leaves a gap that is closed later. It keeps
 /// each renderer's layer beside it, so that a camera passes over the layers it does not show without reaching the object,
-/// and what a still sprite's quad needs in every view, so that culling it reads only this set.
+/// and what a sprite's quad needs in every view, so that culling a still one reads only this set and a moved one only its
+/// transform besides.
 /// </summary>
 internal sealed class DrawableSet
 {
