@@ -73,9 +73,13 @@ internal sealed class MemberWriter(CodeWriter code, ExportRules rules, string cl
     private void WriteVariable(ISymbol member, ITypeSymbol type, bool canRead, bool canWrite)
     {
         var place = $"{CallForm.Receiver(member, Label(member))}.@{member.Name}";
-        WriteAccessors($"{Adder(member)}(\"{rules.LuaNameOf(member)}\",",
+        // A structure that scripts hold as a plain value, a vector say, may come as its numbers.
+        var isStruct = canWrite && !member.IsStatic && type.IsPlainStruct();
+        var adder = isStruct ? $"c.Property<{type.Code()}>" : Adder(member);
+        var assigned = isStruct ? $"s.AssignedStruct<{type.Code()}>(\"{Label(member)}\")" : Assigned(member, type);
+        WriteAccessors($"{adder}(\"{rules.LuaNameOf(member)}\",",
             canRead ? $"s.Push({place}); return 1;" : null,
-            canWrite ? $"{place} = {Assigned(member, type)}; return 0;" : null);
+            canWrite ? $"{place} = {assigned}; return 0;" : null);
     }
 
     private void WriteIndexer(IPropertySymbol indexer)

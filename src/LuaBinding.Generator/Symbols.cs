@@ -65,6 +65,11 @@ internal static class Symbols
     public static ITypeSymbol? SpanItem(this ITypeSymbol type) =>
         type is INamedTypeSymbol { Name: "ReadOnlySpan", TypeArguments.Length: 1 } span ? span.TypeArguments[0] : null;
 
+    /// <summary>A structure of the program's own: neither a number, nor a nullable value, nor a span.</summary>
+    public static bool IsPlainStruct(this ITypeSymbol type) =>
+        type is INamedTypeSymbol { TypeKind: TypeKind.Struct, SpecialType: SpecialType.None, IsRefLikeType: false }
+        && !type.AllowsNil();
+
     /// <summary>Nil is accepted where the declaration allows null.</summary>
     public static bool AllowsNil(this ITypeSymbol type, ISymbol? holder = null) => type.IsValueType
         ? type.OriginalDefinition.SpecialType == SpecialType.System_Nullable_T

@@ -54,6 +54,9 @@ public sealed partial class LuaState : IDisposable
 
     internal Dictionary<Type, FloatRecord> Records { get; } = [];
 
+    /// <summary>The same records, found without a look-up in <see cref="FloatRecord{T}.In"/>.</summary>
+    internal FloatRecord?[] RecordsByType { get; private set; } = [];
+
     /// <summary>Begins work on the stack; dispose the frame to end it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public LuaFrame Enter()
@@ -72,7 +75,10 @@ public sealed partial class LuaState : IDisposable
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(fields.Length * sizeof(float), Unsafe.SizeOf<T>());
         using var frame = Enter();
-        Records[typeof(T)] = new FloatRecord<T>(frame.Stack, className, fields);
+        var record = Records[typeof(T)] = new FloatRecord<T>(frame.Stack, className, fields);
+        if (FloatRecord<T>.Type >= RecordsByType.Length)
+            RecordsByType = [.. RecordsByType, .. new FloatRecord?[FloatRecord<T>.Type + 1 - RecordsByType.Length]];
+        RecordsByType[FloatRecord<T>.Type] = record;
     }
 
     /// <summary>Closes the state. When a script is running, the interpreter goes once that script has returned.</summary>

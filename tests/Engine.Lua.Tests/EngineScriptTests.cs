@@ -60,6 +60,33 @@ public sealed class EngineScriptTests : IDisposable
         Assert.Equal(expected, Assert.Single(rig.Lines).Replace('\t', ' '));
     }
 
+    // A setter takes a value of its own class as numbers, and anything else as before.
+    [Theory]
+    [InlineData("t.localPosition = V3(1, 2, 3)", "t.localPosition", "(1, 2, 3)")]
+    [InlineData("t.localPosition = V2(1, 2)", "t.localPosition", "(1, 2, 0)")]
+    [InlineData("t.localPosition = { x = 1, y = 2, z = 3 }", "t.localPosition", "(1, 2, 3)")]
+    [InlineData("t.localPosition = setmetatable({ x = 1, y = 2 }, V3)", "t.localPosition", "(1, 2, 0)")]
+    [InlineData("t.localRotation = Q.Euler(0, 0, 90)", "t.localEulerAngles", "(0, 0, 90)")]
+    [InlineData("r.color = Engine.Color.New(1, 0.5, 0)", "r.color", "(1, 0.5, 0, 1)")]
+    [InlineData("r.color = setmetatable({ r = 1, g = 0, b = 0 }, Engine.Color)", "r.color", "(1, 0, 0, 1)")]
+    [InlineData("u.sizeDelta = V2(3, 4)", "u.sizeDelta", "(3, 4)")]
+    [InlineData("t.localPosition = setmetatable({ x = 1, y = 'a', z = 3 }, V3)", "",
+        "cannot assign this table value to Transform.localPosition")]
+    [InlineData("t.localPosition = 5", "", "cannot assign this number value to Transform.localPosition")]
+    [InlineData("Engine.Object.DestroyImmediate(t.sceneObject) t.localPosition = V3(1, 2, 3)", "",
+        "attempt to use a destroyed object in Transform.localPosition")]
+    public void ValuesAreAssignedWhateverTheirForm(string assignment, string read, string expected)
+    {
+        rig.Lua.DoString($$"""
+            local V2, V3, Q = Engine.Vector2, Engine.Vector3, Engine.Quaternion
+            local t, r = Engine.SceneObject.New().transform, Engine.SceneObject.New():AddComponent(Engine.SpriteRenderer)
+            local u = Engine.SceneObject.New():AddComponent(Engine.Image).transform
+            local ok, problem = pcall(function() {{assignment}} end)
+            print(ok and tostring({{(read == "" ? "nil" : read)}}) or problem)
+            """);
+        Assert.EndsWith(expected, Assert.Single(rig.Lines));
+    }
+
     [Fact]
     public void FrameEventsSurviveFailingAndChangingListeners()
     {

@@ -13,12 +13,16 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public GlDevice(Func<string, nint> findFunction)
     {
+        NativeHeap.KeepFreedBlocks();
         Gl = GL.GetApi(findFunction);
         Gl.Disable(EnableCap.Dither);
     }
 
     /// <summary>How many textures, meshes and programs exist, for finding leaks.</summary>
     public int ObjectCount { get; internal set; }
+
+    /// <summary>How many bytes of buffer storage have been asked of the driver, for finding storage made anew every frame.</summary>
+    public long BufferStorage { get; internal set; }
 
     public string Name => Gl.GetStringS(StringName.Renderer);
 

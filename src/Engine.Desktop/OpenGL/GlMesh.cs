@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -5,12 +6,16 @@ namespace Engine.Desktop;
 
 internal sealed unsafe class GlMesh : GlObject, IDeviceMesh
 {
+    private readonly GlDevice _device;
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private int _vertexRoom;
+    private int _indexRoom;
 
     public GlMesh(GlDevice device) : base(device)
     {
+        _device = device;
         (_layout, _vertices, _indices) = (Gl.GenVertexArray(), Gl.GenBuffer(), Gl.GenBuffer());
         Bind();
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -22,13 +27,25 @@ internal sealed unsafe class GlMesh : GlObject, IDeviceMesh
 
     public void Bind() => Gl.BindVertexArray(_layout);
 
-    // New storage each time, so that the driver need not wait for draws that still read the old.
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         Bind();
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.DynamicDraw);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.DynamicDraw);
+        Fill(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(vertices), ref _vertexRoom);
+        Fill(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.AsBytes(indices), ref _indexRoom);
+    }
+
+    // The storage is written over, since new storage costs the driver fresh memory each time. It grows by half again when
+    // it is too small, and shrinks when it is more than four times too large.
+    private void Fill(BufferTargetARB target, ReadOnlySpan<byte> bytes, ref int room)
+    {
+        if (bytes.Length > room || bytes.Length < room / 4)
+        {
+            room = bytes.Length > room && room > 0 ? Math.Max(bytes.Length, room + room / 2) : bytes.Length;
+            Gl.BufferData(target, (nuint)room, (void*)0, BufferUsageARB.DynamicDraw);
+            _device.BufferStorage += room;
+        }
+        Gl.BufferSubData(target, 0, bytes);
     }
 
     protected override void Delete()

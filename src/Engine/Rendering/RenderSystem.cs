@@ -121,7 +121,7 @@ public sealed partial class RenderSystem : EngineModule
     private void DrawView(RenderTexture? target, Color? background)
     {
         _drawables.Cull(_batcher.View, _queue);
-        _queue.Draw(_batcher);
+        _queue.Draw(_batcher, _drawables.KeptQuads);
         Target(target);
         if (background != null || _batcher.UsesStencil)
             Device.Clear(background);

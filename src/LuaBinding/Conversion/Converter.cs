@@ -66,7 +66,7 @@ internal abstract class Converter<T> : Converter
     /// <summary>How well nil suits, where nil is allowed.</summary>
     protected virtual Fit NilFit => Fit.Good;
 
-    public Fit FitOf(LuaStack stack, int index, LuaType type, bool orNil)
+    public virtual Fit FitOf(LuaStack stack, int index, LuaType type, bool orNil)
     {
         if (type <= LuaType.Nil)
             return orNil ? NilFit : typeof(T) == typeof(bool) ? Fit.Coerced : Fit.None;
@@ -75,7 +75,7 @@ internal abstract class Converter<T> : Converter
         return Match(stack, index, type);
     }
 
-    public T ReadOrDefault(LuaStack stack, int index)
+    public virtual T ReadOrDefault(LuaStack stack, int index)
     {
         var type = stack.TypeAt(index);
         return type <= LuaType.Nil || (type == LuaType.Userdata && stack.IsDestroyed(index))

@@ -19,5 +19,5 @@ internal sealed class StructConverter<T> : ObjectConverter<T> where T : struct
     protected override T Read(LuaStack stack, int index, LuaType type) =>
         type == LuaType.Table ? RecordOf(stack)!.Read(stack, index) : base.Read(stack, index, type);
 
-    private static FloatRecord<T>? RecordOf(LuaStack stack) => (FloatRecord<T>?)stack.State.Records.GetValueOrDefault(typeof(T));
+    private static FloatRecord<T>? RecordOf(LuaStack stack) => FloatRecord<T>.In(stack.State);
 }

@@ -37,6 +37,20 @@ public sealed class LuaClass
         Add(Kind.Setter, name, LuaResults.None, set);
     }
 
+    /// <summary>The same for a property of a structure. Where that is a vector, colour or rotation, the setter spreads it.</summary>
+    public void Property<T>(string name, LuaNativeFunction? get, LuaNativeFunction? set) where T : struct
+    {
+        if (set == null || FloatRecord<T>.In(stack.State) is not { } record)
+        {
+            Property(name, get, set);
+            return;
+        }
+        Add(Kind.Getter, name, LuaResults.One, get);
+        stack.PushText(name);
+        record.PushSpreadSetter(stack, set);
+        stack.RawSet(firstTable + (int)Kind.Setter);
+    }
+
     public void StaticProperty(string name, LuaNativeFunction? get, LuaNativeFunction? set)
     {
         Add(Kind.StaticGetter, name, LuaResults.One, get);

@@ -99,6 +99,18 @@ public readonly partial struct LuaStack
         ? Read<T>(Top)
         : throw DestroyedError(-1) ?? new LuaException($"cannot assign this {TypeNameAt(-1)} value to {member}");
 
+    /// <summary>
+    /// The structure being assigned to a property of an object: the value after the object, or, for a vector, colour or
+    /// rotation, the numbers that the property's setter spread.
+    /// </summary>
+    public T AssignedStruct<T>(string member) where T : struct
+    {
+        var top = Top;
+        if (top > 2 && FloatRecord<T>.In(State) is { } record && top == record.Count + 1)
+            return FloatRecord<T>.ReadSpread(this, 2);
+        return Assigned<T>(member);
+    }
+
     /// <summary>The error for arguments that no form of a member accepts.</summary>
     public LuaException Mismatch(string member)
     {

@@ -22,4 +22,5 @@ internal enum Support
     Collect,
     Traceback,
     Install,
+    Spread,
 }

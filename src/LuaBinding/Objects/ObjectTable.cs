@@ -76,12 +76,15 @@ internal sealed unsafe class ObjectTable
         slotOf.Clear();
     }
 
-    /// <summary>The proxy's slot, or the empty slot 0. Comparing addresses tells our userdata from any other.</summary>
+    /// <summary>
+    /// The proxy's slot, or the empty slot 0. Comparing addresses tells our userdata from any other. Only a userdata has an
+    /// address, and a light one has no length, so the length says that there are four bytes to read.
+    /// </summary>
     private int SlotAt(LuaStack stack, int index)
     {
-        if (stack.TypeAt(index) != LuaType.Userdata || lua_objlen(stack.Pointer, index) != sizeof(int))
-            return 0;
         var proxy = (int*)lua_touserdata(stack.Pointer, index);
+        if (proxy == null || lua_objlen(stack.Pointer, index) != sizeof(int))
+            return 0;
         return (uint)*proxy < slots.Count && slots[*proxy].Proxy == (nint)proxy ? *proxy : 0;
     }
 

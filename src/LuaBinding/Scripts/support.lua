@@ -235,6 +235,32 @@ local function define(methods, getters, setters, staticGetters, staticSetters, m
     return metatable
 end
 
+-- A setter of a vector, colour or rotation takes a value of that class as its numbers, which spares the host reading the
+-- table back; any other value goes as it is, for the host to judge. The fields are named in order; the last two may be nil.
+local function spread(native, class, first, second, third, fourth)
+    local function send(proxy, value)
+        if type(value) == "table" and getmetatable(value) == class then
+            local x, y = rawget(value, first), rawget(value, second)
+            local z, w = third and rawget(value, third), fourth and rawget(value, fourth)
+            if type(x) == "number" and type(y) == "number" then
+                if fourth then
+                    if type(z) == "number" and type(w) == "number" then return native(proxy, x, y, z, w) end
+                elseif third then
+                    if type(z) == "number" then return native(proxy, x, y, z) end
+                else
+                    return native(proxy, x, y)
+                end
+            end
+        end
+        return native(proxy, value)
+    end
+
+    return function(proxy, value)
+        local _, message = send(proxy, value)
+        if message then error(message, 2) end
+    end
+end
+
 ----------------------------------------------------------------------------------------------------------------------- files
 
 local function routeFiles(load)
@@ -316,4 +342,5 @@ return FAILURE,
     define,
     collectgarbage,
     function() return (debug.traceback("", 2):gsub("^\n", "")) end,
-    install
+    install,
+    spread

@@ -25,6 +25,46 @@ public class BatchingTests : DrawingTest
         Assert.Equal((1, 800, 0), (last.DrawCalls, last.Triangles, last.TextureUploads));
     }
 
+    // The stream's storage is written over, and made anew only when what a frame draws outgrows it or shrinks far below.
+    [Fact]
+    public void FramesOfMovingSpritesAskForNewBufferStorageOnlyWhenTheyOutgrowIt()
+    {
+        var sprite = PixelRig.SolidSprite(Color.White, 2, 2);
+        var renderers = new List<SpriteRenderer>();
+        Grow(10);
+        Rig.Step();
+        var storage = Rig.Screen.Device.BufferStorage;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Grow(0);
+            Rig.Step();
+        }
+        Assert.Equal(storage, Rig.Screen.Device.BufferStorage);
+
+        foreach (var (count, edge) in new[] { (300, 99), (4, 3) })
+        {
+            Grow(count - renderers.Count);
+            var shot = Rig.Draw();
+            Assert.Equal(new PixelRect(0, 49, edge + 1, 2), shot.Extent(Color.White));
+            Assert.NotEqual(storage, storage = Rig.Screen.Device.BufferStorage);
+        }
+
+        void Grow(int more)
+        {
+            for (; more > 0; more--)
+            {
+                renderers.Add(Add<SpriteRenderer>(renderers.Count % 100, 50));
+                renderers[^1].Sprite = sprite;
+            }
+            for (; more < 0; more++)
+            {
+                EngineObject.DestroyImmediate(renderers[^1].SceneObject);
+                renderers.RemoveAt(renderers.Count - 1);
+            }
+            renderers.ForEach(renderer => renderer.Transform.Position += Vector3.UnitZ);
+        }
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(4096, 1)]

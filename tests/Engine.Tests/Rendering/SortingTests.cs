@@ -55,25 +55,35 @@ public class SortingTests : DrawingTest
         Rig.Draw().Expect(50, 50, Color.Red).Expect(5, 5, Color.Black);
     }
 
+    // Drawables and quads that the drawable set keeps are drawn in one order; each draws a quad at its number.
     [Fact]
     public void QueueOfAnyLengthSortsStably()
     {
-        var place = Gen.Select(Gen.Int[0, 3], Gen.Int[-300, 300].Select(order => order / 100), Gen.Int[-40, 40]);
-        place.Array[0, 300].Sample(places =>
+        var place = Gen.Select(Gen.Int[0, 3], Gen.Int[-300, 300].Select(order => order / 100), Gen.Int[-40, 40], Gen.Bool);
+        // Long queues sort by wider digits.
+        Gen.OneOf(place.Array[0, 300], place.Array[2048, 3000]).Sample(places =>
         {
-            var (queue, drawn) = (new DrawQueue(), new List<int>());
-            foreach (var (index, (layer, order, depth)) in places.Index())
-                queue.Add(new Recorder(() => drawn.Add(index)), new SortKey(layer, order, depth * 0.37f));
-            queue.Draw(new Batcher());
+            var (queue, batcher, kept) = (new DrawQueue(), new Batcher(), new KeptQuad[places.Length]);
+            foreach (var (index, (layer, order, depth, isKept)) in places.Index())
+            {
+                var key = new SortKey(layer, order, depth * 0.37f);
+                kept[index].Corners[0] = new Vertex(new Vector3(index, 0, 0), Color32.White, default);
+                if (isKept)
+                    queue.AddKept(key, index);
+                else
+                    queue.Add(new Recorder(drawing => drawing.AddQuads(1, null, null)[0] = kept[index].Corners[0]), key);
+            }
+            queue.Draw(batcher, kept);
             var expected = places.Index().OrderBy(each => (each.Item.Item1, each.Item.Item2, -each.Item.Item3));
+            var drawn = Enumerable.Range(0, batcher.Vertices.Length / 4).Select(quad => (int)batcher.Vertices[quad * 4].Position.X);
             Assert.Equal(expected.Select(each => each.Index), drawn);
         });
     }
 
-    private sealed class Recorder(Action drawn) : IDrawable
+    private sealed class Recorder(Action<Batcher> draw) : IDrawable
     {
         public bool TryPlace(RenderView view, out SortKey key) => throw new NotSupportedException();
 
-        public void Draw(Batcher batcher) => drawn();
+        public void Draw(Batcher batcher) => draw(batcher);
     }
 }

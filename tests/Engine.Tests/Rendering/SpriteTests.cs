@@ -46,6 +46,36 @@ public class SpriteTests : DrawingTest
         }
     }
 
+    // A moved sprite is placed again from what was kept of it, so each change comes in a frame in which it moves.
+    [Fact]
+    public void SpriteThatMovesInEveryFrameShowsEveryChange()
+    {
+        var (red, green) = (Square(Color.Red), Square(Color.Green, x: 20));
+        var parent = Add<Transform>(50, 50);
+        red.Transform.SetParent(parent);
+        var x = 0f;
+
+        Move(() => { }).Expect(60, 50, Color.Red).Expect(40, 50, Color.Black);
+        Move(() => parent.Position = new Vector3(50, 70, 0)).Expect(62, 78, Color.Red).Expect(62, 52, Color.Black);
+        Move(() => parent.EulerAngles = new Vector3(0, 0, 90)).Expect(42, 84, Color.Red).Expect(62, 70, Color.Black);
+        Move(() => (parent.EulerAngles, parent.LocalScale) = (Vector3.Zero, new Vector3(0.5f, 1, 1)))
+            .Expect(57, 70, Color.Red).Expect(47, 70, Color.Black).Expect(61, 70, Color.Black);
+        Move(() => (parent.Position, parent.LocalScale) = (new Vector3(50, 50, 0), Vector3.One)).Expect(68, 50, Color.Red);
+        Move(() => green.Transform.Position = new Vector3(72, 50, 1)).Expect(66, 50, Color.Red).Expect(78, 50, Color.Green);
+        Move(() => green.Transform.Position = new Vector3(72, 50, -1)).Expect(66, 50, Color.Green);
+        Move(() => green.Sprite = PixelRig.SolidSprite(Color.Blue, 20, 20))
+            .Expect(66, 50, Color.Blue).Expect(58, 50, Color.Red);
+        Move(() => red.SceneObject.SetActive(false)).Expect(58, 50, Color.Black).Expect(66, 50, Color.Blue);
+
+        // The red square goes two units to the right in every frame, and the change comes on top.
+        Screenshot Move(Action change)
+        {
+            red.Transform.LocalPosition = new Vector3(x += 2, 0, 0);
+            change();
+            return Rig.Draw();
+        }
+    }
+
     [Fact]
     public void TintsMultiplyAndAnOwnMaterialLeavesOthersAlone()
     {

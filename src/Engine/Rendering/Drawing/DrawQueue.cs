@@ -5,7 +5,7 @@ internal sealed class DrawQueue
 {
     private const int SmallestForRadix = 48;
 
-    // A slot without a drawable holds a quad that was written while culling.
+    // A slot without a drawable holds a quad that was written while culling, unless its entry names a kept quad.
     private IDrawable?[] _drawables = new IDrawable?[16];
     private ReadyQuad[] _quads = new ReadyQuad[16];
     private Entry[] _entries = new Entry[16];
@@ -26,41 +26,82 @@ internal sealed class DrawQueue
     {
         var place = Place(key);
         ref var quad = ref _quads[place];
-        (quad.Material, quad.Texture, quad.Stencil) = (material, texture, stencil);
+        quad.Look = new QuadLook(material, texture, stencil);
         return quad.Corners;
     }
 
-    /// <summary>Draws and empties the queue. One that fails is logged, and the rest are still drawn.</summary>
-    public void Draw(Batcher batcher)
+    /// <summary>Queues a quad that the drawable set keeps in this place, to be read from there when it is drawn.</summary>
+    public void AddKept(SortKey key, int place)
+    {
+        var at = Place(key);
+        _entries[at].Kept = place + 1;
+    }
+
+    /// <summary>
+    /// Draws and empties the queue, reading kept quads from the drawable set's. One that fails is logged, and the rest are
+    /// still drawn.
+    /// </summary>
+    public void Draw(Batcher batcher, ReadOnlySpan<KeptQuad> kept = default)
     {
         if (_count < SmallestForRadix)
             InsertionSort();
         else
             RadixSort();
-        foreach (var entry in _entries.AsSpan(0, _count))
+        var entries = _entries.AsSpan(0, _count);
+        for (var at = 0; at < entries.Length;)
         {
             batcher.ResetState();
+            var drawable = entries[at].Kept == 0 ? _drawables[entries[at].Index] : null;
+            var end = drawable == null ? EndOfQuads(entries, at, kept) : at + 1;
             try
             {
-                if (_drawables[entry.Index] is { } drawable)
+                if (drawable != null)
                     drawable.Draw(batcher);
                 else
-                    Copy(ref _quads[entry.Index], batcher);
+                    Copy(entries[at..end], kept, batcher);
             }
             catch (Exception error)
             {
                 Log.Exception(error);
             }
+            at = end;
         }
         Array.Clear(_drawables, 0, _count);
         _count = 0;
     }
 
-    private static void Copy(ref ReadyQuad quad, Batcher batcher)
+    // Neighbouring quads that look alike are added at once, which spares the batcher a look at each.
+    private int EndOfQuads(ReadOnlySpan<Entry> entries, int first, ReadOnlySpan<KeptQuad> kept)
     {
-        batcher.Stencil = quad.Stencil;
-        ((ReadOnlySpan<Vertex>)quad.Corners).CopyTo(batcher.AddQuads(1, quad.Material, quad.Texture));
-        (quad.Material, quad.Texture) = (null, null);
+        ref readonly var look = ref LookOf(entries[first], kept);
+        var end = first + 1;
+        while (end < entries.Length && IsQuad(entries[end]) && look.IsLike(LookOf(entries[end], kept)))
+            end++;
+        return end;
+    }
+
+    private bool IsQuad(in Entry entry) => entry.Kept != 0 || _drawables[entry.Index] == null;
+
+    private ref readonly QuadLook LookOf(in Entry entry, ReadOnlySpan<KeptQuad> kept) =>
+        ref entry.Kept != 0 ? ref kept[entry.Kept - 1].Look : ref _quads[entry.Index].Look;
+
+    private void Copy(ReadOnlySpan<Entry> run, ReadOnlySpan<KeptQuad> kept, Batcher batcher)
+    {
+        var look = LookOf(run[0], kept);
+        batcher.Stencil = look.Stencil;
+        var corners = batcher.AddQuads(run.Length, look.Material, look.Texture);
+        for (var i = 0; i < run.Length; i++)
+        {
+            var target = corners.Slice(i * 4, 4);
+            if (run[i].Kept != 0)
+            {
+                ((ReadOnlySpan<Vertex>)kept[run[i].Kept - 1].Corners).CopyTo(target);
+                continue;
+            }
+            ref var quad = ref _quads[run[i].Index];
+            ((ReadOnlySpan<Vertex>)quad.Corners).CopyTo(target);
+            quad.Look = default;
+        }
     }
 
     private int Place(SortKey key)
@@ -88,37 +129,42 @@ internal sealed class DrawQueue
         }
     }
 
-    // Linear in the count however much moved since the last frame, and bytes in which all keys agree cost nothing.
+    // Linear in the count however much moved since the last frame, and digits in which all keys agree cost nothing. Long
+    // queues take wider digits, and so fewer passes.
     private void RadixSort()
     {
         ulong differing = 0;
         foreach (var entry in _entries.AsSpan(0, _count))
             differing |= entry.Key ^ _entries[0].Key;
 
-        Span<int> starts = stackalloc int[256];
-        for (var shift = 0; shift < 64; shift += 8)
+        var width = _count < 2048 ? 8 : 11;
+        var digits = (1 << width) - 1;
+        Span<int> starts = stackalloc int[1 << width];
+        for (var shift = BitOperations.TrailingZeroCount(differing); shift < 64; shift += width)
         {
-            if ((byte)(differing >> shift) == 0)
+            if (((differing >> shift) & (ulong)digits) == 0)
                 continue;
             var entries = _entries.AsSpan(0, _count);
             starts.Clear();
             foreach (var entry in entries)
-                starts[(byte)(entry.Key >> shift)]++;
-            for (int digit = 0, total = 0; digit < 256; digit++)
+                starts[(int)(entry.Key >> shift) & digits]++;
+            for (int digit = 0, total = 0; digit <= digits; digit++)
                 (starts[digit], total) = (total, total + starts[digit]);
             foreach (var entry in entries)
-                _spare[starts[(byte)(entry.Key >> shift)]++] = entry;
+                _spare[starts[(int)(entry.Key >> shift) & digits]++] = entry;
             (_entries, _spare) = (_spare, _entries);
         }
     }
 
-    private readonly record struct Entry(ulong Key, int Index);
+    // Kept counts from 1, so that 0 says the quad or drawable is at Index here; it fills what would be padding.
+    private record struct Entry(ulong Key, int Index)
+    {
+        public int Kept;
+    }
 
     private struct ReadyQuad
     {
         public QuadCorners Corners;
-        public Material? Material;
-        public Texture? Texture;
-        public Stencil Stencil;
+        public QuadLook Look;
     }
 }

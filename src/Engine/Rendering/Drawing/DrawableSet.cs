@@ -5,7 +5,8 @@ namespace Engine.Rendering;
 /// <summary>
 /// Drawables in the order of adding, with removal in constant time: it leaves a gap that is closed later. It keeps
 /// each renderer's layer beside it, so that a camera passes over the layers it does not show without reaching the object,
-/// and what a still sprite's quad needs in every view, so that culling it reads only this set.
+/// and what a sprite's quad needs in every view, so that culling a still one reads only this set and a moved one only its
+/// transform besides.
 /// </summary>
 internal sealed class DrawableSet
 {
@@ -40,9 +41,12 @@ internal sealed class DrawableSet
             return;
         if (drawable is SortedBehaviour sorted)
             sorted.Held = default;
+        // The kept quad stays until the gap is closed: a queue that is being drawn may still read it.
         _slots[place] = default;
-        _kept[place] = default;
     }
+
+    /// <summary>The quads kept for still and moved sprites, by place; a queue refers to them until it is drawn.</summary>
+    public ReadOnlySpan<KeptQuad> KeptQuads => CollectionsMarshal.AsSpan(_kept);
 
     /// <summary>What was kept for the drawable in this place is out of date.</summary>
     public void Forget(int place)
@@ -50,6 +54,9 @@ internal sealed class DrawableSet
         ref var slot = ref CollectionsMarshal.AsSpan(_slots)[place];
         (slot.Kept, slot.Stirred) = (false, true);
     }
+
+    /// <summary>The transform of the drawable in this place has changed: what was kept of it is placed again.</summary>
+    public void Moved(int place) => CollectionsMarshal.AsSpan(_slots)[place].Moved = true;
 
     /// <summary>Queues those that show in the view.</summary>
     public void Cull(RenderView view, DrawQueue queue)
@@ -72,7 +79,7 @@ internal sealed class DrawableSet
             try
             {
                 if (slot.Kept)
-                    CollectionsMarshal.AsSpan(_kept)[i].AddTo(view, queue);
+                    Kept(ref slot, ref CollectionsMarshal.AsSpan(_kept)[i]).AddTo(view, queue, i);
                 else if (slot.Drawable is SortedBehaviour { Group: null } sorted)
                     Enqueue(sorted, i, view, queue, layerShown: slot.Layer != 0, keep: !slot.Stirred);
                 else if (slot.Drawable is { } drawable and not SortedBehaviour && drawable.TryPlace(view, out var key))
@@ -83,6 +90,16 @@ internal sealed class DrawableSet
                 Log.Exception(error);
             }
         }
+    }
+
+    private static ref KeptQuad Kept(ref Slot slot, ref KeptQuad kept)
+    {
+        if (slot.Moved)
+        {
+            kept.Place(((SortedBehaviour)slot.Drawable!).Transform.LocalToWorld);
+            slot.Moved = false;
+        }
+        return ref kept;
     }
 
     // A renderer shows only where its object's layer does; anything else decides for itself.
@@ -100,9 +117,13 @@ internal sealed class DrawableSet
         }
         // Asking may have brought or taken drawables, so the place is looked up again.
         ref var slot = ref CollectionsMarshal.AsSpan(_slots)[place];
-        if (slot.Drawable == sorted)
-            (CollectionsMarshal.AsSpan(_kept)[place], slot.Kept) = (_fresh, true);
-        _fresh.AddTo(view, queue);
+        if (slot.Drawable != sorted)
+        {
+            sorted.Enqueue(view, queue, layerShown);
+            return;
+        }
+        (CollectionsMarshal.AsSpan(_kept)[place], slot.Kept, slot.Moved) = (_fresh, true, false);
+        _fresh.AddTo(view, queue, place);
     }
 
     private void ReadLayers()
@@ -143,5 +164,6 @@ internal sealed class DrawableSet
     {
         public bool Kept;
         public bool Stirred;
+        public bool Moved;
     }
 }

@@ -88,14 +88,16 @@ public abstract class SortedBehaviour : Behaviour, IDrawable
 
     /// <summary>
     /// Writes what a camera needs of it into the kept quad, if all of that stays the same until <see cref="Changed"/> is
-    /// called. Those that cannot promise it are asked anew in each view.
+    /// called, but for where its shape is, which <see cref="KeptQuad.Place"/> works out again when the transform changes.
+    /// Those that cannot promise it are asked anew in each view.
     /// </summary>
     internal virtual bool TryKeep(ref KeptQuad kept) => false;
 
     /// <summary>Tells the drawable set that what it kept of this one is out of date.</summary>
     private protected void Changed() => Held.Set?.Forget(Held.Place);
 
-    internal sealed override void OnWorldChanged() => Changed();
+    // What was kept of it is placed again, which reads only the transform.
+    internal sealed override void OnWorldChanged() => Held.Set?.Moved(Held.Place);
 
     private protected abstract bool IsInSight(RenderView view, bool layerShown);
 

@@ -9,13 +9,8 @@ internal static class SpriteQuad
             Write(batcher.AddQuads(1, material, texture), sprite, toWorld, flip, color);
     }
 
-    public static void Write(Span<Vertex> corners, Sprite sprite, in Matrix4x4 toWorld, Vector3 flip, Color32 color)
-    {
-        var bounds = sprite.Bounds;
-        var reach = bounds.Extents * flip;
-        var (right, up) = (toWorld.X.AsVector3() * reach.X, toWorld.Y.AsVector3() * reach.Y);
-        Write(corners, Vector3.Transform(bounds.Center * flip, toWorld), right, up, sprite.OuterUv, color);
-    }
+    public static void Write(Span<Vertex> corners, Sprite sprite, in Matrix4x4 toWorld, Vector3 flip, Color32 color) =>
+        new QuadShape(sprite, flip, color).Write(corners, toWorld);
 
     public static void Write(Span<Vertex> corners, Vector3 center, Vector3 right, Vector3 up, Vector4 uv, Color32 color)
     {

@@ -82,11 +82,10 @@ public sealed class SpriteRenderer : Renderer
     {
         if (!HasContent)
             return false;
-        ref readonly var toWorld = ref Transform.LocalToWorld;
-        (kept.Bounds, kept.Position) = (Bounds, toWorld.Translation);
         (kept.Layer, kept.Order, kept.Queue) = (LayerIndex, SortingOrder, Queue);
-        (kept.Material, kept.Texture, kept.Stencil) = (SharedMaterial, Sprite!.Texture!, Stencil);
-        SpriteQuad.Write(kept.Corners, Sprite, toWorld, Flip, Color);
+        kept.Look = new QuadLook(SharedMaterial, Sprite!.Texture!, Stencil);
+        kept.Shape = new QuadShape(Sprite, Flip, Color);
+        kept.Place(Transform.LocalToWorld);
         return true;
     }
 
