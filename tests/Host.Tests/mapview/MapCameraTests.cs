@@ -111,13 +111,15 @@ public sealed class MapCameraTests : MapTest
     [Fact]
     public void ALostTargetEndsTheFollowing()
     {
+        // Away from where the camera starts, so that it has to glide before it follows.
         var target = new SceneObject();
+        target.Transform.Position = new(4, 5, 0);
         Manager.SetFollowTarget(target.Transform, useGlide: true);
         Rig.StepSeconds(2);
         Assert.Equal(CameraStateID.Follow, Manager.State);
         EngineObject.DestroyImmediate(target);
         Rig.Step();
-        Assert.Equal((CameraStateID.Idle, new Vector3(0, 0, -50)), (Manager.State, Manager.Position));
+        Assert.Equal((CameraStateID.Idle, new Vector3(4, 5, -50)), (Manager.State, Manager.Position));
     }
 
     [Fact]

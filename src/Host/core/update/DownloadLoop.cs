@@ -15,7 +15,10 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
     /// <summary>How the fetch of the current file ended.</summary>
     private enum FetchEnd
     {
+        /// <summary>The downloader has not answered yet.</summary>
         Pending,
+
+        /// <summary>The file is written where it belongs, with the right MD5.</summary>
         InPlace,
 
         /// <summary>Every attempt failed; another address may yet give the file.</summary>

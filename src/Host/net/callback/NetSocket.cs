@@ -87,6 +87,7 @@ public sealed partial class NetSocket
         }
         catch (Exception failure)
         {
+            // The code says how far the connect got: a callback that throws on success still reports a failure.
             var code = socket.Connected ? SocketError.ConnectSucess : SocketError.ConnectUnSucessUnKnow;
             CallBackConnect?.Invoke(false, code, failure.Message);
             Loger.InfoErr("================链接异常===========" + failure.Message);

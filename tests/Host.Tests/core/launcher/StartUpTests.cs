@@ -167,6 +167,12 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(rig.Server.Requests,
             ping => ping.Target == "/dot/setSetp?device=a%26b%20c&type=102&version=100&apptype=0");
         rig.Run("eq(StartLogic.Instance:FindNewAPPSend(102), false)");
+    }
+
+    [Fact]
+    public void VersionsPackTheirPartsIntoBitsOfFixedWidths()
+    {
+        rig.Boot();
         Assert.Equal((65536, 16777216), (StartLogic.GetAppVersionBit(), StartLogic.GetVersionBit()));
     }
 
