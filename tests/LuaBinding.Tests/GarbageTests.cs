@@ -48,6 +48,33 @@ public sealed class GarbageTests : BoundTests
     }
 
     [Fact]
+    public void AReleaseAwareObjectHearsOfItsLastProxyAndOfHostCodeTakingIt()
+    {
+        var (lent, taken) = (new Lent(), new List<object?>());
+        Lua.SetGlobal<Action<object?, Lent?>>("take", (any, typed) => taken.AddRange(any, typed));
+        Lua.DoString("trees = {} for i = 1, 1000 do trees[i] = Tree() end");
+        Lua.SetGlobal("lent", lent);
+        Lua.DoString("lent = nil collectgarbage()");
+        Lua.SetGlobal("again", lent);
+        Lua.Collect();
+        Assert.Empty(lent.Heard);
+
+        Lua.DoString("take(again, again) again = nil");
+        Lua.Collect();
+        Assert.Equal(["handed", "handed", "released"], lent.Heard);
+        Assert.Equal([lent, lent], taken);
+    }
+
+    private sealed class Lent : ILuaReleaseAware
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnLuaReleased() => Heard.Add("released");
+
+        public void OnHandedToHost() => Heard.Add("handed");
+    }
+
+    [Fact]
     public void TidyingFreesCollectedProxiesWithoutAllocating()
     {
         Lua.DoString("for i = 1, 20000 do Tree() end collectgarbage()");

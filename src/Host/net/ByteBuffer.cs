@@ -117,6 +117,9 @@ public sealed class ByteBuffer : ILuaReleaseAware
 
     void ILuaReleaseAware.OnLuaReleased() => owner?.Return(this);
 
+    // Host code may keep the buffer however long it likes, so it is never refilled under it.
+    void ILuaReleaseAware.OnHandedToHost() => owner = null;
+
     private byte[] Data => dataBytes ?? throw Unusable("writing");
 
     /// <summary>The next bytes to read, or an error when fewer are left.</summary>

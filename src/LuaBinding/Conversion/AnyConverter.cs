@@ -42,8 +42,14 @@ internal sealed class AnyConverter : Converter<object>
         LuaType.Table => FloatRecord.Of(stack, index)?.ReadBoxed(stack, index) ?? new LuaTable(stack, index),
         LuaType.CData when stack.TryToInteger(index, out var integer) =>
             integer > long.MaxValue ? (ulong)integer : (object)(long)integer,
-        _ => stack.ToObject(index) ?? new LuaHandle(stack, index),
+        _ => HandedOver(stack.ToObject(index)) ?? new LuaHandle(stack, index),
     };
+
+    private static object? HandedOver(object? target)
+    {
+        (target as ILuaReleaseAware)?.OnHandedToHost();
+        return target;
+    }
 
     private static void PushBoxed(LuaStack stack, object value)
     {

@@ -3,6 +3,9 @@ namespace LuaBinding;
 /// <summary>Objects that cross as their proxy.</summary>
 internal class ObjectConverter<T> : Converter<T>
 {
+    // Most targets are of a sealed class that cannot hear of being handed over, and are spared the test.
+    private readonly bool mayHear = !typeof(T).IsSealed || typeof(ILuaReleaseAware).IsAssignableFrom(typeof(T));
+
     // A proxy is looked up once for its fit, and once to be read, since method arguments are judged before they are read.
     public sealed override Fit FitOf(LuaStack stack, int index, LuaType type, bool orNil)
     {
@@ -17,13 +20,20 @@ internal class ObjectConverter<T> : Converter<T>
     public sealed override T ReadOrDefault(LuaStack stack, int index)
     {
         if (stack.State.Objects.At(stack, index) is T target)
-            return stack.State.IsDestroyed(target) ? default! : target;
+            return stack.State.IsDestroyed(target) ? default! : HandedOver(target);
         return base.ReadOrDefault(stack, index);
     }
 
     protected override Fit Match(LuaStack stack, int index, LuaType type) => Judge(stack.State.Objects.At(stack, index));
 
-    protected override T Read(LuaStack stack, int index, LuaType type) => (T)stack.State.Objects.At(stack, index)!;
+    protected override T Read(LuaStack stack, int index, LuaType type) => HandedOver((T)stack.State.Objects.At(stack, index)!);
+
+    private T HandedOver(T target)
+    {
+        if (mayHear && target is ILuaReleaseAware hearing)
+            hearing.OnHandedToHost();
+        return target;
+    }
 
     private static Fit Judge(object? target) => target is not T ? Fit.None : target.GetType() == typeof(T) ? Fit.Exact : Fit.Good;
 }

@@ -4,4 +4,9 @@ namespace LuaBinding;
 public interface ILuaReleaseAware
 {
     void OnLuaReleased();
+
+    /// <summary>A host call has taken the object from Lua, and may keep it after Lua lets go: it must not be used again.</summary>
+    void OnHandedToHost()
+    {
+    }
 }

@@ -57,7 +57,10 @@ internal sealed unsafe class ObjectTable
                 Unlist(target, slot);
                 slots[slot] = (null, firstFree);
                 (firstFree, freeCount) = (slot, freeCount + 1);
-                (target as ILuaReleaseAware)?.OnLuaReleased();
+
+                // An object pushed again before this sweep has a newer proxy, which Lua may still hold.
+                if (!slotOf.ContainsKey(target))
+                    (target as ILuaReleaseAware)?.OnLuaReleased();
             }
             else if (target is not Tombstone && stack.State.IsDestroyed(target))
             {

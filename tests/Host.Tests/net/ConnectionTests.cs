@@ -273,6 +273,30 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void ABufferThatAScriptHandsToHostCodeIsNeverUsedAgain()
+    {
+        rig.Connect();
+        rig.Run("""
+            later = {}
+            function Network.OnSocket(cmd, buffer)
+                if cmd == 1 then TimerManager.runTimeOnce(1, function(b) later[#later + 1] = b:ReadBuffer() end, buffer) end
+            end
+            """);
+        Server.Send(Frame(1, "held"u8));
+        rig.Step(5);
+        for (var round = 0; round < 3; round++)
+        {
+            rig.Run("collectgarbage()");
+            rig.Step(5);
+            Server.Send([.. Enumerable.Range(0, 500).SelectMany(i => Frame(2, BitConverter.GetBytes(i)))]);
+            rig.Step(5);
+        }
+
+        rig.StepSeconds(1);
+        Assert.Equal(["held"], rig.Eval<string[]>("later"));
+    }
+
+    [Fact]
     public void AFailingHandlerIsCalledOnceMoreAndItsArrayReturnsOnce()
     {
         var (socket, lengths) = (ConnectBareSocket(), new List<int>());
