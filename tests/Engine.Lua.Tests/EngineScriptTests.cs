@@ -60,7 +60,7 @@ public sealed class EngineScriptTests : IDisposable
         Assert.Equal(expected, Assert.Single(rig.Lines).Replace('\t', ' '));
     }
 
-    // A setter takes a value of its own class as numbers, and anything else as before.
+    // A setter takes a value of its own class as numbers, and anything else as before, on the main state and in a coroutine.
     [Theory]
     [InlineData("t.localPosition = V3(1, 2, 3)", "t.localPosition", "(1, 2, 3)")]
     [InlineData("t.localPosition = V2(1, 2)", "t.localPosition", "(1, 2, 0)")]
@@ -73,18 +73,30 @@ public sealed class EngineScriptTests : IDisposable
     [InlineData("t.localPosition = setmetatable({ x = 1, y = 'a', z = 3 }, V3)", "",
         "cannot assign this table value to Transform.localPosition")]
     [InlineData("t.localPosition = 5", "", "cannot assign this number value to Transform.localPosition")]
+    [InlineData("t.localPosition = { x = 1 }", "", "cannot assign this table value to Transform.localPosition")]
+    [InlineData("t.localPosition = setmetatable({ x = 1, y = 2, z = 3 }, Engine.Color)", "t.localPosition", "(1, 2, 3)")]
+    [InlineData("r.color = V3(1, 2, 3)", "", "cannot assign this table value to SpriteRenderer.color")]
+    [InlineData("t.localPosition = nil", "", "cannot assign this nil value to Transform.localPosition")]
+    [InlineData("t.localPosition = t", "", "cannot assign this userdata value to Transform.localPosition")]
     [InlineData("Engine.Object.DestroyImmediate(t.sceneObject) t.localPosition = V3(1, 2, 3)", "",
         "attempt to use a destroyed object in Transform.localPosition")]
     public void ValuesAreAssignedWhateverTheirForm(string assignment, string read, string expected)
     {
         rig.Lua.DoString($$"""
             local V2, V3, Q = Engine.Vector2, Engine.Vector3, Engine.Quaternion
-            local t, r = Engine.SceneObject.New().transform, Engine.SceneObject.New():AddComponent(Engine.SpriteRenderer)
-            local u = Engine.SceneObject.New():AddComponent(Engine.Image).transform
-            local ok, problem = pcall(function() {{assignment}} end)
-            print(ok and tostring({{(read == "" ? "nil" : read)}}) or problem)
+            local function try()
+                local t, r = Engine.SceneObject.New().transform, Engine.SceneObject.New():AddComponent(Engine.SpriteRenderer)
+                local u = Engine.SceneObject.New():AddComponent(Engine.Image).transform
+                local ok, problem = pcall(function() {{assignment}} end)
+                print(ok and tostring({{(read == "" ? "nil" : read)}}) or problem)
+            end
+
+            -- The same on the main state and in a coroutine.
+            try()
+            coroutine.wrap(try)()
             """);
-        Assert.EndsWith(expected, Assert.Single(rig.Lines));
+        Assert.All(rig.Lines, line => Assert.EndsWith(expected, line));
+        Assert.Equal(2, rig.Lines.Count);
     }
 
     [Fact]
