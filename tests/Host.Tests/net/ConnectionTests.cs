@@ -277,22 +277,22 @@ public sealed class ConnectionTests : IDisposable
     {
         rig.Connect();
         rig.Run("""
-            later = {}
+            later, others = {}, 0
             function Network.OnSocket(cmd, buffer)
-                if cmd == 1 then TimerManager.runTimeOnce(1, function(b) later[#later + 1] = b:ReadBuffer() end, buffer) end
+                if cmd ~= 1 then others = others + 1 return end
+                TimerManager.runTimeOnce(1, function(b) later[#later + 1] = b:ReadBuffer() end, buffer)
             end
             """);
         Server.Send(Frame(1, "held"u8));
-        rig.Step(5);
-        for (var round = 0; round < 3; round++)
+        for (var round = 1; round <= 3; round++)
         {
-            rig.Run("collectgarbage()");
-            rig.Step(5);
             Server.Send([.. Enumerable.Range(0, 500).SelectMany(i => Frame(2, BitConverter.GetBytes(i)))]);
-            rig.Step(5);
+            rig.StepUntil(() => rig.Eval<int>("others") == 500 * round, seconds: 0);
+            rig.Run("collectgarbage()");
+            rig.Step(5, seconds: 0);
         }
 
-        rig.StepSeconds(1);
+        rig.StepUntil(() => rig.Eval<int>("#later") > 0);
         Assert.Equal(["held"], rig.Eval<string[]>("later"));
     }
 
