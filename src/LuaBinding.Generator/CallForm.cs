@@ -34,6 +34,16 @@ internal sealed class CallForm
         }
     }
 
+    /// <summary>
+    /// The number of arguments when it never varies and a missing one cannot pass as nil (nor as false), so that a call
+    /// short of arguments is refused just the same when its guard fills them in; otherwise null.
+    /// </summary>
+    public int? FixedCount =>
+        collectsRest || LenientCountTest != CountTest
+        || Inputs.Any(parameter => parameter.Type.AllowsNil(parameter) || parameter.Type.SpecialType == SpecialType.System_Boolean)
+            ? null
+            : RestIndex - 1;
+
     /// <summary>An expression for the fit of each argument after the object itself.</summary>
     public IEnumerable<string> Fits
     {

@@ -43,7 +43,9 @@ internal sealed class MemberWriter(CodeWriter code, ExportRules rules, string cl
         var results = forms.All(form => form.ResultCount == 0) ? "None"
             : forms.All(form => form.ResultCount == 1) ? "One"
             : "Any";
-        code.Block($"c.Method(\"{name}\", LuaResults.{results}, static s =>", () =>
+        var counts = forms.Select(form => form.FixedCount).Distinct().ToList();
+        var arity = counts.Count == 1 && counts[0] is { } count ? $"{count}, " : "";
+        code.Block($"c.Method(\"{name}\", LuaResults.{results}, {arity}static s =>", () =>
         {
             code.Line("var count = s.Top;");
             if (overloads.Count == 1)

@@ -30,6 +30,10 @@ public sealed class LuaClass
     /// <summary>Adds a static or instance method. "New" is the constructor, which subclasses do not inherit.</summary>
     public void Method(string name, LuaResults results, LuaNativeFunction body) => Add(Kind.Method, name, results, body);
 
+    /// <summary>The same for a method whose every form takes this many arguments, none of which may be nil.</summary>
+    public void Method(string name, LuaResults results, int arity, LuaNativeFunction body) =>
+        Add(Kind.Method, name, results, body, arity);
+
     /// <summary>Adds a field or property; the accessors get the object, and the setter the value after it.</summary>
     public void Property(string name, LuaNativeFunction? get, LuaNativeFunction? set)
     {
@@ -71,12 +75,12 @@ public sealed class LuaClass
 
     public void Metamethod(string name, LuaNativeFunction body) => Add(Kind.Metamethod, name, LuaResults.One, body);
 
-    private void Add(Kind kind, string name, LuaResults results, LuaNativeFunction? body)
+    private void Add(Kind kind, string name, LuaResults results, LuaNativeFunction? body, int? arity = null)
     {
         if (body == null)
             return;
         stack.PushText(name);
-        stack.PushFunction(body, results);
+        stack.PushFunction(body, results, arity);
         stack.RawSet(firstTable + (int)kind);
     }
 }

@@ -126,12 +126,19 @@ public readonly unsafe partial struct LuaStack
         ArrayPool<byte>.Shared.Return(buffer);
     }
 
-    /// <summary>Pushes a function that runs the body. It lasts as long as the state, so make these once, not per call.</summary>
-    public void PushFunction(LuaNativeFunction body, LuaResults results = LuaResults.Any)
+    /// <summary>
+    /// Pushes a function that runs the body. It lasts as long as the state, so make these once, not per call. An arity says
+    /// that the body takes that many arguments and nothing else, which makes calling it cheaper.
+    /// </summary>
+    public void PushFunction(LuaNativeFunction body, LuaResults results = LuaResults.Any, int? arity = null)
     {
         State.AddEntry(body).Push(this);
         PushNumber((int)results);
-        CallSupport(Support.Guard, 2, 1);
+        if (arity is { } count)
+            PushNumber(count);
+        else
+            PushNil();
+        CallSupport(Support.Guard, 3, 1);
     }
 
     internal void PushReference(int reference) => lua_rawgeti(Pointer, Registry, reference);

@@ -14,8 +14,32 @@ local function passOn(...)
     return ...
 end
 
--- `results` is a LuaResults value.
-local function guard(native, results)
+-- A guard that takes a fixed number of arguments returns to its caller within compiled code, where one that takes any
+-- number returns through the interpreter. One more argument than the arity still reaches the host, which refuses it.
+local fixedGuards = {}
+
+local function fixedGuard(native, results, arity)
+    local key = arity * 3 + results
+    if not fixedGuards[key] then
+        local names = {}
+        for i = 1, arity do names[i] = "a" .. i end
+        local given = table.concat(names, ", ")
+        local call = ({
+            [0] = "local _, message = native(%s) if message then error(message, 2) end",
+            "local value, message = native(%s) if message then error(message, 2) end return value",
+            "return passOn(native(%s))",
+        })[results]
+        local more = arity > 0 and given .. ", more" or "more"
+        local source = ("local native, error, passOn = ... return function(%s) if more ~= nil then do %s end return end %s end")
+            :format(more, call:format(more), call:format(given))
+        fixedGuards[key] = assert(loadstring(source, "=guard"))
+    end
+    return fixedGuards[key](native, error, passOn)
+end
+
+-- `results` is a LuaResults value; `arity` the number of arguments when it never varies.
+local function guard(native, results, arity)
+    if arity then return fixedGuard(native, results, arity) end
     if results == 0 then
         return function(...)
             local _, message = native(...)
