@@ -37,7 +37,7 @@ internal sealed class LuaSpriteBudget : Budget
 
     public override string Work => "5,000 and 20,000 sprites moved from Lua";
 
-    public override IEnumerable<Reading> Measure() => [.. Measure(5000, rounds: 150), .. Measure(20_000, rounds: 60)];
+    public override IEnumerable<Reading> Measure() => [.. Measure(5000, rounds: 20), .. Measure(20_000, rounds: 12)];
 
     private static IEnumerable<Reading> Measure(int count, int rounds)
     {
@@ -53,13 +53,13 @@ internal sealed class LuaSpriteBudget : Budget
         new SceneObject("Looper").AddComponent<LuaLooper>().State = lua;
         field.Frame();
 
-        var times = Race(rounds, Moving(1), Moving(2), field.ReadyFrame);
+        var times = Race(rounds, Moving(1), Moving(2), () => field.ReadyFrames(SpriteField.FramesTimed));
         if (field.Rig.Errors is [var error, ..])
             throw new InvalidOperationException(error);
         return
         [
             Reading.AtMost(
-                $"{count:#,0} by position calls: frame against one ready buffer ({times[2] * 1000:0.0} ms)", 1.05,
+                $"{count:#,0} by position calls: frame against one ready buffer ({times[2] * 1000 / SpriteField.FramesTimed:0.0} ms)", 1.05,
                 times[0] / times[2], " x"),
             Reading.AtMost($"{count:#,0} by Vector3 writes: the same", 1.10, times[1] / times[2], " x"),
             Reading.AtMost($"{count:#,0}: new buffer storage in a frame", 0, field.StorageOfFrame(), " B"),
@@ -69,7 +69,7 @@ internal sealed class LuaSpriteBudget : Budget
         Action Moving(int idiom) => () =>
         {
             use.Call(idiom);
-            field.Frame();
+            field.Frames(SpriteField.FramesTimed);
         };
     }
 }

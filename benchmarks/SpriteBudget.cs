@@ -15,12 +15,12 @@ internal sealed class SpriteBudget : Budget
         field.Frame();
         var drawCalls = Graphics.LastFrame.DrawCalls;
 
-        var times = Race(150, field.Frame, field.ReadyFrame);
+        var times = Race(20, () => field.Frames(SpriteField.FramesTimed), () => field.ReadyFrames(SpriteField.FramesTimed));
         field.Frame();
         return
         [
             Reading.AtMost("draw calls", 2, drawCalls),
-            Reading.AtMost($"frame against one ready buffer ({times[1] * 1000:0.0} ms)", 1.05, times[0] / times[1], " x"),
+            Reading.AtMost($"frame against one ready buffer ({times[1] * 1000 / SpriteField.FramesTimed:0.0} ms)", 1.05, times[0] / times[1], " x"),
             Reading.AtMost("new buffer storage in a frame", 0, field.StorageOfFrame(), " B"),
             Reading.AtMost("allocation in a frame", 0, Allocated(field.Frame), " B"),
         ];

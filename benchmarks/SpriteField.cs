@@ -13,6 +13,9 @@ internal sealed class SpriteField : IDisposable
     private const int Side = 32;
     private const int Kinds = 8;
 
+    /// <summary>How many frames are timed together, so that each is timed as it overlaps the one before.</summary>
+    public const int FramesTimed = 10;
+
     private readonly EngineRig still = new();
 
     public SpriteField(int count)
@@ -53,10 +56,16 @@ internal sealed class SpriteField : IDisposable
     }
 
     /// <summary>A frame of the sprites, until the last pixel is drawn.</summary>
-    public void Frame() => Draw(Rig);
+    public void Frame() => Draw(Rig, 1);
 
-    /// <summary>A frame of the ready quads.</summary>
-    public void ReadyFrame() => Draw(still);
+    /// <summary>
+    /// Frames of the sprites as a window shows them when it runs late: each is shown, as a swap would show it, when the
+    /// next first draws on the screen, and the last once it is drawn.
+    /// </summary>
+    public void Frames(int count) => Draw(Rig, count);
+
+    /// <summary>Frames of the ready quads, shown in the same way.</summary>
+    public void ReadyFrames(int count) => Draw(still, count);
 
     /// <summary>Where a sprite is in a frame: it sways about its home, with a depth that follows its height, so that the order changes.</summary>
     public static Vector3 Sway(Vector2 home, int frame)
@@ -71,10 +80,14 @@ internal sealed class SpriteField : IDisposable
         Rig.Dispose();
     }
 
-    private void Draw(EngineRig drawing)
+    private void Draw(EngineRig drawing, int count)
     {
-        drawing.Step();
-        Rig.Screen.Device.Finish();
+        for (var i = 0; i < count; i++)
+        {
+            drawing.Step();
+            Rig.Screen.Device.Present(now: false);
+        }
+        Rig.Screen.Device.ShowDueFrame();
     }
 
     private sealed class ReadyQuads : IDrawable

@@ -15,10 +15,14 @@ public sealed class ScriptWindowTests : IDisposable
         source.Dispose();
     }
 
-    [Fact]
-    public void AScriptMovesASpriteWithTheWheel()
+    // At a frame rate that no machine keeps, each frame is shown when the next draws on the screen.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(100_000)]
+    public void AScriptMovesASpriteWithTheWheel(int frameRate)
     {
-        Play("""
+        Play($"""
+            WorldMgr.instance:SeTargetFrame({frameRate})
             Engine.SceneObject.Find('/Canvas'):SetActive(false)
             Engine.SceneObject.New('Camera'):AddComponent(Engine.Camera).orthographicSize = 2
             local texture = Engine.Texture2D.New(1, 1)

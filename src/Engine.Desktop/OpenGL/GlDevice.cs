@@ -8,14 +8,20 @@ namespace Engine.Desktop;
 public sealed unsafe class GlDevice : IGraphicsDevice
 {
     private readonly ConcurrentQueue<GlObject> _dropped = new();
+    private readonly Action _show;
     private GlTexture? _target;
     private Vector2Int _targetSize;
+    private bool _frameDue;
 
-    public GlDevice(Func<string, nint> findFunction)
+    /// <param name="findFunction">Finds a GL function by name.</param>
+    /// <param name="show">Shows the screen's picture, such as by swapping the window's buffers; by default it waits
+    /// until the picture is drawn.</param>
+    public GlDevice(Func<string, nint> findFunction, Action? show = null)
     {
         NativeHeap.KeepFreedBlocks();
         Gl = GL.GetApi(findFunction);
         Gl.Disable(EnableCap.Dither);
+        _show = show ?? Finish;
     }
 
     /// <summary>How many textures, meshes and programs exist, for finding leaks.</summary>
@@ -38,7 +44,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         if (!isTarget)
             return texture;
         texture.BindNewFramebuffer();
-        Clear(Color.Clear);
+        ClearBound(Color.Clear);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _target?.Framebuffer ?? 0);
         return texture;
     }
@@ -58,18 +64,13 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Clear(Color? color)
     {
-        Gl.Disable(EnableCap.ScissorTest);
-        Gl.ColorMask(true, true, true, true);
-        Gl.StencilMask(0xFF);
-        if (color is { } fill)
-            Gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
-        // Depth is unused, but shares its storage with the stencil, and clearing both is the fast way.
-        const ClearBufferMask DepthAndStencil = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        Gl.Clear(color == null ? DepthAndStencil : DepthAndStencil | ClearBufferMask.ColorBufferBit);
+        ShowDueFrameBeforeScreen();
+        ClearBound(color);
     }
 
     public void Draw(in DrawCall call)
     {
+        ShowDueFrameBeforeScreen();
         ((GlProgram)call.Program).Use();
         ((GlMesh)call.Mesh).Bind();
         SetBlend(call.Blend);
@@ -83,14 +84,39 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public void CopyTargetTo(IDeviceTexture texture)
     {
+        ShowDueFrameBeforeScreen();
         ((GlTexture)texture).Bind(0);
         Gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)_targetSize.X, (uint)_targetSize.Y);
     }
 
     public void ReadPixels(PixelRect area, Span<Color32> pixels)
     {
+        ShowDueFrameBeforeScreen();
         fixed (Color32* first = pixels[..(area.Width * area.Height)])
             Gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+    }
+
+    /// <summary>
+    /// Ends a frame: the driver starts drawing it at once, and it is shown now, or else just before the screen is next
+    /// cleared, drawn on or read. Showing it later lets the next frame's scripts, culling and batching run while a
+    /// software renderer's threads are still drawing this one.
+    /// </summary>
+    public void Present(bool now)
+    {
+        ShowDueFrame();
+        Gl.Flush();
+        _frameDue = true;
+        if (now)
+            ShowDueFrame();
+    }
+
+    /// <summary>Shows the frame that waits to be shown, if there is one.</summary>
+    public void ShowDueFrame()
+    {
+        if (!_frameDue)
+            return;
+        _frameDue = false;
+        _show();
     }
 
     /// <summary>Waits until everything asked for so far is drawn.</summary>
@@ -98,6 +124,25 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     /// <summary>Called by finalisers, whose thread must not touch the context.</summary>
     internal void DeleteLater(GlObject dropped) => _dropped.Enqueue(dropped);
+
+    // Drawing into a texture may go on while the last frame waits; the screen must show that frame first.
+    private void ShowDueFrameBeforeScreen()
+    {
+        if (_target == null)
+            ShowDueFrame();
+    }
+
+    private void ClearBound(Color? color)
+    {
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ColorMask(true, true, true, true);
+        Gl.StencilMask(0xFF);
+        if (color is { } fill)
+            Gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        // Depth is unused, but shares its storage with the stencil, and clearing both is the fast way.
+        const ClearBufferMask DepthAndStencil = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        Gl.Clear(color == null ? DepthAndStencil : DepthAndStencil | ClearBufferMask.ColorBufferBit);
+    }
 
     private void SetBlend(BlendMode blend)
     {

@@ -45,23 +45,30 @@ public sealed unsafe partial class DesktopWindow
             }
             engine.ScreenSize = PixelSize;
             engine.Step();
-            SDL_GL_SwapWindow(_window);
-            WaitForNextFrame(engine.TargetFrameRate);
+            // A frame that leaves time to spare is shown at once. One that runs late is shown when the next frame first
+            // draws on the screen, so that the next frame's scripts run while the renderer still draws this one.
+            var due = NextFrameDue(engine.TargetFrameRate);
+            Graphics.Present(now: due > SDL_GetTicksNS());
+            WaitUntil(due);
         }
 
         // A second signal is let through, so that a script which hangs cannot keep the process alive.
         void Quit(PosixSignalContext signal) => (signal.Cancel, engine.QuitRequested) = (!engine.QuitRequested, true);
     }
 
-    // Sleeps to a running deadline, so that oversleeping in one frame is made up for in the next. Waiting for the
-    // display is not enough by itself: virtual screens and hidden windows never make the swap wait.
-    private void WaitForNextFrame(int targetRate)
+    // A running deadline, so that oversleeping in one frame is made up for in the next. Waiting for the display is not
+    // enough by itself: virtual screens and hidden windows never make the swap wait.
+    private ulong NextFrameDue(int targetRate)
     {
         var period = (ulong)(1e9 / (targetRate > 0 ? targetRate : RefreshRate()));
+        return _frameDue = Math.Max(_frameDue + period, SDL_GetTicksNS());
+    }
+
+    private static void WaitUntil(ulong due)
+    {
         var now = SDL_GetTicksNS();
-        _frameDue = Math.Max(_frameDue + period, now);
-        if (_frameDue > now)
-            SDL_DelayNS(_frameDue - now);
+        if (due > now)
+            SDL_DelayNS(due - now);
     }
 
     private float RefreshRate()

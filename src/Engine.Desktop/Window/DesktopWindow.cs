@@ -26,7 +26,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         if (_context == null)
             throw new DesktopException($"OpenGL 3.3 is not available ({SDL_GetError()}): install libgl1 and libgl1-mesa-dri.");
         SDL_GL_SetSwapInterval(1);
-        Graphics = new GlDevice(name => SDL_GL_GetProcAddress(name));
+        Graphics = new GlDevice(name => SDL_GL_GetProcAddress(name), () => SDL_GL_SwapWindow(_window));
     }
 
     public GlDevice Graphics { get; }
