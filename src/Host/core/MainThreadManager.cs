@@ -42,8 +42,14 @@ public sealed class MainThreadManager : Behaviour
         if (Environment.CurrentManagedThreadId == mainThreadId)
             action(true);
         else
-            actionQueue.Enqueue(action);
+            Enqueue(action);
     }
+
+    /// <summary>
+    /// Queues the action, as <see cref="Invoke"/> does from another thread, whichever thread calls: so that the main thread can set
+    /// work up for the next frame. Queued while the queue is being run, it runs in that same run.
+    /// </summary>
+    public void Enqueue(Action<bool> action) => actionQueue.Enqueue(action);
 
     /// <summary>
     /// Runs the action as <see cref="Invoke"/> does, for work that has nothing to clean up: one that fails is not called again.

@@ -15,9 +15,11 @@ public sealed class MainThreadTests
         worker.Start();
         worker.Join();
         dispatcher.Invoke(_ => calls.Add("at once"));
+        dispatcher.Enqueue(ok => calls.Add($"queued {ok}"));
+        Assert.Equal(["at once"], calls);
         rig.Step();
 
-        Assert.Equal(["at once", "failed", "next True"], calls);
+        Assert.Equal(["at once", "failed", "next True", "queued True"], calls);
         Assert.Collection(
             rig.Lines,
             line => Assert.Contains("boom", line),

@@ -127,6 +127,32 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AReconnectDuringAFloodDropsWhatWasReadForTheOldConnection()
+    {
+        rig.Connect();
+        Logger.EnableLog = false;
+        var old = Server.Socket;
+        var flood = Enumerable.Range(0, 4 * TcpSocket.ReadWindow / 68).SelectMany(_ => Frame(1, new byte[64])).ToArray();
+        new Thread(() =>
+        {
+            try
+            {
+                old.Send(flood);
+            }
+            catch (SocketException)
+            {
+            }
+        }).Start();
+
+        // A window has been handled: the next is queued, and the reader holds the one after it.
+        rig.StepUntil(() => rig.Eval<int>("#heard") * 68 >= TcpSocket.ReadWindow);
+        rig.Run("heard = {}");
+        rig.Connect();
+        old.Close(timeout: 0);
+        AssertBothWaysWork();
+    }
+
+    [Fact]
     public void AMessageStillWaitingWhenTheScriptsReconnectIsDropped()
     {
         var (socket, heard) = (ConnectBareSocket(), new List<int>());
@@ -251,6 +277,38 @@ public sealed class ConnectionTests : IDisposable
         Assert.Empty(rig.Errors);
         var queued = Enumerable.Range(0, Count).TakeWhile(_ => GameNetManager.ins.netHandler.PollMessage() is not null).Count();
         Assert.Equal(SocketHander.Capacity, queued);
+    }
+
+    [Fact]
+    public void FramesThatRunBackToBackFindTheNextWindowReadAndTheCloseBehindIt()
+    {
+        const int Count = 100_000;
+        rig.Connect();
+        rig.Run("""
+            count = 0
+            function Network.OnSocket(cmd) count = count + 1 if cmd == 0 then emptyAt = count end end
+            function Network.OnCloseSocket() closedAt = count end
+            """);
+        Logger.EnableLog = false;
+        new Thread(() =>
+        {
+            Server.Send([.. Enumerable.Range(0, Count).SelectMany(_ => Frame(1, new byte[64]))]);
+            Server.Socket.Shutdown(SocketShutdown.Send);
+        }).Start();
+
+        // Each frame takes its window and runs straight into the next, as a busy game's do: reading must keep up meanwhile.
+        rig.StepUntil(() => rig.Eval<int>("count") > 0);
+        var (empty, busy, before) = (0, 0, rig.Eval<int>("count"));
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); before < Count && watch.Elapsed < TimeSpan.FromSeconds(60);)
+        {
+            rig.Step();
+            var count = rig.Eval<int>("count");
+            (empty, busy, before) = count == before ? (empty + 1, busy, count) : (empty, busy + 1, count);
+        }
+
+        Assert.True(empty * 4 < busy, $"{empty} frames of {empty + busy} got no message");
+        rig.StepUntil(() => rig.Eval<bool>("closedAt ~= nil"));
+        Assert.Equal([Count + 1, Count + 1], rig.Eval<int[]>("{ emptyAt, closedAt }"));
     }
 
     [Fact]

@@ -1,12 +1,11 @@
 using System.Buffers.Binary;
-using System.Collections;
 using System.Net.Sockets;
 
 public partial class TcpSocket
 {
     /// <summary>
-    /// After this many bytes of frames reading pauses until the main thread has handled them and finished its frame. That bounds the
-    /// memory a flood can take and the time it can hold up one frame; TCP makes the server wait meanwhile.
+    /// The most bytes of frames that one frame of the main thread is handed, and that the reader holds meanwhile for the next.
+    /// That bounds the memory a flood can take and the time it can hold up one frame; TCP makes the server wait beyond it.
     /// </summary>
     internal const int ReadWindow = 1 << 20;
 
@@ -20,18 +19,23 @@ public partial class TcpSocket
     internal int HandedOver => Volatile.Read(ref handedOver);
 
     /// <summary>
-    /// Reads as much as has come, and hands every whole frame of it to the main thread in one go. The frames stay where they
-    /// were read: an unfinished one is read on in place, or moved to a new block when it would not fit.
+    /// Reads as much as has come, and hands every whole frame of it to the main thread in one go, now or with the next window
+    /// (<see cref="ReadAhead"/>). The frames stay where they were read: an unfinished one is read on in place, or moved to a new
+    /// block when it would not fit.
     /// </summary>
     private async Task Receive(Connection connection)
     {
-        var block = ReceiveBlock.Take(blockPool);
-        var (start, filled, window) = (0, 0, ReadWindow);
+        var (block, ahead) = (ReceiveBlock.Take(blockPool), new ReadAhead(this, connection));
+        var (start, filled) = (0, 0);
         try
         {
             while (true)
             {
                 var (count, error) = await Read(connection, block.Bytes.AsMemory(filled));
+
+                // A loss is reported after the messages read before it.
+                if (count == 0)
+                    await ahead.HeldBelow(1);
                 if (connection != current)
                     return;
                 if (count == 0)
@@ -47,8 +51,7 @@ public partial class TcpSocket
                 var end = EndOfWholeFrames(block.Bytes, start, filled);
                 if (end > start)
                 {
-                    HandOver(connection, block, start, end);
-                    window -= end - start;
+                    ahead.Take(block, start, end);
                     start = end;
                 }
 
@@ -61,11 +64,7 @@ public partial class TcpSocket
                     block = next;
                 }
 
-                if (window <= 0)
-                {
-                    await MainThreadCaughtUp();
-                    window = ReadWindow;
-                }
+                await ahead.HeldBelow(ReadWindow);
             }
         }
         finally
@@ -136,16 +135,17 @@ public partial class TcpSocket
         PostDisconnect(connection, error);
     }
 
-    private void HandOver(Connection connection, ReceiveBlock block, int start, int end)
+    /// <summary>The main thread's work for the whole frames between the two offsets: the block is kept for it until then.</summary>
+    private Action<bool> HandOver(Connection connection, ReceiveBlock block, int start, int end)
     {
         block.Retain();
         Interlocked.Increment(ref handedOver);
-        mainThread.Invoke(firstRun =>
+        return firstRun =>
         {
             // A handler's failure is dealt with here, so the dispatcher never runs this twice.
             if (firstRun)
                 Deliver(connection, block, start, end);
-        });
+        };
     }
 
     /// <summary>
@@ -194,19 +194,5 @@ public partial class TcpSocket
                 Loger.InfoErr(again.ToString());
             }
         }
-    }
-
-    /// <summary>Completes once the main thread has handled everything posted so far and has left its queue.</summary>
-    private Task MainThreadCaughtUp()
-    {
-        var caughtUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        mainThread.Invoke(_ => mainThread.StartRoutine(SignalAtEndOfFrame(caughtUp)));
-        return caughtUp.Task;
-    }
-
-    private static IEnumerator SignalAtEndOfFrame(TaskCompletionSource signal)
-    {
-        yield return Wait.EndOfFrame;
-        signal.SetResult();
     }
 }
