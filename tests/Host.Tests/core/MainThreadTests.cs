@@ -15,11 +15,15 @@ public sealed class MainThreadTests
         worker.Start();
         worker.Join();
         dispatcher.Invoke(_ => calls.Add("at once"));
-        dispatcher.Enqueue(ok => calls.Add($"queued {ok}"));
+        dispatcher.Enqueue(ok =>
+        {
+            calls.Add($"queued {ok}");
+            dispatcher.Enqueue(_ => calls.Add("queued while the queue runs"));
+        });
         Assert.Equal(["at once"], calls);
         rig.Step();
 
-        Assert.Equal(["at once", "failed", "next True", "queued True"], calls);
+        Assert.Equal(["at once", "failed", "next True", "queued True", "queued while the queue runs"], calls);
         Assert.Collection(
             rig.Lines,
             line => Assert.Contains("boom", line),
