@@ -63,7 +63,8 @@ internal sealed class LuaSpriteBudget : Budget
                 times[0] / times[2], " x"),
             Reading.AtMost($"{count:#,0} by Vector3 writes: the same", 1.10, times[1] / times[2], " x"),
             Reading.AtMost($"{count:#,0}: new buffer storage in a frame", 0, field.StorageOfFrame(), " B"),
-            Reading.AtMost($"{count:#,0}: allocation in a frame", 0, Allocated(Moving(1)) + Allocated(Moving(2)), " B"),
+            Reading.AtMost(
+                $"{count:#,0}: allocation in {2 * SpriteField.FramesTimed} frames", 0, Allocated(Moving(1)) + Allocated(Moving(2)), " B"),
         ];
 
         Action Moving(int idiom) => () =>

@@ -6,6 +6,18 @@ namespace Player.Tests;
 /// <summary>What scripts hear of a real window.</summary>
 public sealed class ScriptWindowTests : IDisposable
 {
+    // A red square in the middle of a screen that nothing else covers, whose colour a script may change.
+    private const string RedBerry = """
+        Engine.SceneObject.Find('/Canvas'):SetActive(false)
+        Engine.SceneObject.New('Camera'):AddComponent(Engine.Camera).orthographicSize = 2
+        local texture = Engine.Texture2D.New(1, 1)
+        texture:SetPixel(0, 0, Engine.Color.white)
+        texture:Apply()
+        local berry = Engine.SceneObject.New('Berry'):AddComponent(Engine.SpriteRenderer)
+        berry.sprite = Engine.Sprite.Create(texture, Engine.Rect.New(0, 0, 1, 1), Engine.Vector2.New(0.5, 0.5), 2)
+        berry.color = Engine.Color.red
+        """;
+
     private readonly GameSource source = new(ApplicationPacker.Pack);
     private readonly WindowRig window = new(400, 200);
 
@@ -23,18 +35,38 @@ public sealed class ScriptWindowTests : IDisposable
     {
         Play($"""
             WorldMgr.instance:SeTargetFrame({frameRate})
-            Engine.SceneObject.Find('/Canvas'):SetActive(false)
-            Engine.SceneObject.New('Camera'):AddComponent(Engine.Camera).orthographicSize = 2
-            local texture = Engine.Texture2D.New(1, 1)
-            texture:SetPixel(0, 0, Engine.Color.red)
-            texture:Apply()
-            local berry = Engine.SceneObject.New('Berry'):AddComponent(Engine.SpriteRenderer)
-            berry.sprite = Engine.Sprite.Create(texture, Engine.Rect.New(0, 0, 1, 1), Engine.Vector2.New(0.5, 0.5), 2)
+            {RedBerry}
             UpdateEvent:Add(function() berry.transform:Translate(Engine.Input.mouseScrollDelta) end)
             """);
         window.WaitForPixel(200, 100, Color.Red);
         window.Xdotool("mousemove", "50", "50", "click", "4");
         window.WaitForPixel(200, 150, Color.Red);
+        Assert.Empty(window.Errors);
+    }
+
+    // Every frame runs late here, and the one after the click blocks: the click's answer must be on screen meanwhile.
+    [Fact]
+    public void AClickIsAnsweredOnScreenBeforeTheWorkItSetsOff()
+    {
+        Play($"""
+            WorldMgr.instance:SeTargetFrame(100000)
+            {RedBerry}
+            local clicked = false
+            UpdateEvent:Add(function()
+                if clicked then
+                    clicked = false
+                    local start = os.clock()
+                    while os.clock() - start < 5 do end
+                    print('worked')
+                elseif Engine.Input.GetMouseButtonDown(0) then
+                    berry.color, clicked = Engine.Color.blue, true
+                end
+            end)
+            """);
+        window.WaitForPixel(200, 100, Color.Red);
+        window.Click(50, 50);
+        window.WaitForPixel(200, 100, Color.Blue);
+        Assert.DoesNotContain(window.Output, line => line.Contains("worked"));
         Assert.Empty(window.Errors);
     }
 

@@ -36,8 +36,12 @@ public sealed unsafe partial class DesktopWindow
         while (!engine.QuitRequested)
         {
             SDL_Event next;
+            var pressed = false;
             while (SDL_PollEvent(&next))
+            {
                 Handle(next, engine);
+                pressed |= IsPress(next.Type);
+            }
             if (engine.IsPaused)
             {
                 SDL_WaitEventTimeout(null, PausedPollMilliseconds);
@@ -45,10 +49,11 @@ public sealed unsafe partial class DesktopWindow
             }
             engine.ScreenSize = PixelSize;
             engine.Step();
-            // A frame that leaves time to spare is shown at once. One that runs late is shown when the next frame first
-            // draws on the screen, so that the next frame's scripts run while the renderer still draws this one.
+            // A frame that leaves time to spare is shown at once, and so is one that answers a press, which must not wait
+            // for the work that the press sets off. Any other that runs late is shown when the next frame first draws on
+            // the screen, so that the next frame's scripts run while the renderer still draws this one.
             var due = NextFrameDue(engine.TargetFrameRate);
-            Graphics.Present(now: due > SDL_GetTicksNS());
+            Graphics.Present(now: pressed || due > SDL_GetTicksNS());
             WaitUntil(due);
         }
 
