@@ -10,7 +10,7 @@ internal sealed class FrameBudget : Budget
 {
     private const int Frames = 100_000;
     private const int FloodBatches = 10;
-    private const int Rounds = 5;
+    private const int Rounds = 15;
 
     private static readonly byte[] Batch =
         [.. Enumerable.Repeat(FramePeer.Frame(1, new byte[64]), Frames).SelectMany(frame => frame)];
@@ -35,8 +35,9 @@ internal sealed class FrameBudget : Budget
             """);
         server.Accept();
 
-        // A first round gives the runtime time to recompile the hot code.
-        Deliver(1, () => { });
+        // Rounds until the runtime has recompiled the hot code: one is over before it has begun to.
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed.TotalSeconds < 1.5;)
+            Deliver(1, () => { });
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var seconds = Enumerable.Range(0, Rounds).Select(_ => Deliver(1, () => { })).Order().ElementAt(Rounds / 2);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
