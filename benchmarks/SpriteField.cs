@@ -14,7 +14,7 @@ internal sealed class SpriteField : IDisposable
     private const int Kinds = 8;
 
     /// <summary>How many frames are timed together, so that each is timed as it overlaps the one before.</summary>
-    public const int FramesTimed = 10;
+    public const int FramesTimed = 20;
 
     private readonly EngineRig still = new();
 
