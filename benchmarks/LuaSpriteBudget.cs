@@ -37,7 +37,7 @@ internal sealed class LuaSpriteBudget : Budget
 
     public override string Work => "5,000 and 20,000 sprites moved from Lua";
 
-    public override IEnumerable<Reading> Measure() => [.. Measure(5000, rounds: 10), .. Measure(20_000, rounds: 6)];
+    public override IEnumerable<Reading> Measure() => [.. Measure(5000, rounds: 20), .. Measure(20_000, rounds: 10)];
 
     private static IEnumerable<Reading> Measure(int count, int rounds)
     {

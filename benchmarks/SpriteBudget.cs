@@ -15,7 +15,7 @@ internal sealed class SpriteBudget : Budget
         field.Frame();
         var drawCalls = Graphics.LastFrame.DrawCalls;
 
-        var times = Race(10, () => field.Frames(SpriteField.FramesTimed), () => field.ReadyFrames(SpriteField.FramesTimed));
+        var times = Race(20, () => field.Frames(SpriteField.FramesTimed), () => field.ReadyFrames(SpriteField.FramesTimed));
         field.Frame();
         return
         [
