@@ -54,6 +54,38 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void ABundleThatLoadedButLacksTheAssetNamesBoth()
+    {
+        rig.Run("""
+            eq(ab:LoadSprite('item', 'btn_pressed'), nil)
+            local template = ab:LoadGameObject(' Item ', 'none')
+            fails('invalid arguments to method: Object.Instantiate', Engine.Object.Instantiate, template)
+            eq(ab:LoadGameObject('spritealtas/icons', 'coin'), nil)
+            ab:LoadGameObjectAny('item', 'coin', keep) eq(answers, 1) eq(answer, nil)
+            """);
+
+        // The system's own line stays, and the new one follows it.
+        Assert.Equal(
+            [
+                "===assetbundle null  == item  Sprite   assetName：btn_pressed",
+                "The bundle \"item\" has no sprite \"btn_pressed\".",
+                "===assetbundle null  == Item    assetName：none",
+                "The bundle \"Item\" has no template \"none\".",
+                "The bundle \"spritealtas/icons\" has no template \"coin\".",
+                "====No file= assetbundle==",
+                "===assetbundle null  == item    assetName：coin",
+                "The bundle \"item\" has no template \"coin\".",
+            ],
+            rig.Errors);
+
+        // A bundle that did not load is reported as before, and no more.
+        var seen = rig.Errors.Count;
+        rig.Run("eq(ab:LoadObject('gone', 'x'), nil) ab:LoadObjectAny('gone', 'x', keep)");
+        rig.StepUntil(() => rig.Eval<bool>("answers == 2"));
+        Assert.DoesNotContain(rig.Errors.Skip(seen), line => line.Contains("has no"));
+    }
+
+    [Fact]
     public void AsynchronousLoadsAnswerOnceAndAtOnceFromALoadedBundle()
     {
         rig.Run("ab:LoadObjectAny('Item', { 'apple', 'none', 'pear' }, keep) eq(answers, nil)");

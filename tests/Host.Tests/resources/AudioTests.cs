@@ -111,10 +111,13 @@ public sealed class AudioTests : IDisposable
         rig.Run("fails('99', audio.StopMusic, audio, 99)");
 
         Assert.Equal("", After("audio:PlaySound(0) audio:PlayMusic(99) audio:PlaySound(6)", 2));
+        Assert.Equal("", After("audio:PlaySound(999) audio:PlaySpeech(999)", 1));
         rig.Run("eq(audio:GetAudioClipLength(6), 0)");
 
-        const string Missing = "===assetbundle null  == Music/fx    assetName：gone";
-        Assert.Equal(["====什么鬼，有声音ID 0=====", "===背景声音配置表不存在ID====99", Missing, Missing], rig.Errors);
+        string[] missing = ["===assetbundle null  == Music/fx    assetName：gone", "The bundle \"Music/fx\" has no asset \"gone\"."];
+        const string NoSuchId = "The sound table T_gameSound has no id 999.";
+        Assert.Equal(
+            ["====什么鬼，有声音ID 0=====", "===背景声音配置表不存在ID====99", .. missing, NoSuchId, NoSuchId, .. missing], rig.Errors);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed partial class AudioManager
         }
 
         StopSound(id);
-        if (GetAudioClip(id) is not { } clip)
+        if (ClipToPlay(id) is not { } clip)
             return;
         var source = TakeSource();
         usedSoundAudioSourceList.Add(source);

@@ -41,7 +41,7 @@ public sealed partial class AudioManager
     private void Speak(int id)
     {
         Log.Info("开始播放语音:" + id);
-        var clip = GetAudioClip(id);
+        var clip = ClipToPlay(id);
         speechAudioSource.Volume = SpeechVolume;
         Play(speechAudioSource, clip, loop: false);
 

@@ -44,6 +44,15 @@ public sealed partial class AudioManager : Behaviour
             : null;
     }
 
+    /// <summary>The clip to play for an id. An id that the table lacks is an error line, as a missing clip is.</summary>
+    private AudioClip? ClipToPlay(int id)
+    {
+        var clip = GetAudioClip(id);
+        if (clip is null && !audioPathDict.ContainsKey(id))
+            Loger.Error($"The sound table T_gameSound has no id {id}.");
+        return clip;
+    }
+
     /// <summary>In seconds; 0 without a clip.</summary>
     public float GetAudioClipLength(int id) => GetAudioClip(id)?.Length ?? 0;
 

@@ -40,7 +40,8 @@ public sealed partial class ABMgr
     {
         if (assetbundle is null || assetName is null)
             Loger.Error("======GameObject LoadGameObject===assetbundle null===");
-        return LoadSingle<EngineObject>(assetbundle, assetName, preferred: typeof(SceneObject)) as SceneObject;
+        var asset = LoadSingle<EngineObject>(assetbundle, assetName, preferred: typeof(SceneObject));
+        return AsTemplate(asset, assetbundle, assetName);
     }
 
     /// <summary>Always returns null: the asset goes to the callback.</summary>
@@ -53,7 +54,8 @@ public sealed partial class ABMgr
     /// <summary>Always returns null: the template goes to the callback.</summary>
     public SceneObject? LoadGameObjectAny(string assetbundle, string assetName, Action<SceneObject?>? CallBack)
     {
-        LoadSingleAny(assetbundle, assetName, typeof(SceneObject), asset => CallBack?.Invoke(asset as SceneObject));
+        LoadSingleAny(assetbundle, assetName, typeof(SceneObject),
+            asset => CallBack?.Invoke(AsTemplate(asset, assetbundle, assetName)));
         return null;
     }
 
@@ -100,6 +102,26 @@ public sealed partial class ABMgr
     private static void ReportNoAsset(string assetbundle, string assetName, bool isSprite = false) =>
         Loger.Error($"===assetbundle null  == {assetbundle}{(isSprite ? "  Sprite   " : "    ")}assetName：{assetName}");
 
+    /// <summary>
+    /// Follows the line above when the bundle itself loaded: that line reads as if the bundle were missing, where it is the
+    /// asset that is.
+    /// </summary>
+    private void ReportLacking(string assetbundle, string assetName, Type kind)
+    {
+        if (IsEditor || bundles?.GetValueOrDefault(getAbName(assetbundle.ToLowerInvariant())).OrNull() is null)
+            return;
+        var what = kind == typeof(Sprite) ? "sprite" : kind == typeof(SceneObject) ? "template" : "asset";
+        Loger.Error($"The bundle \"{assetbundle}\" has no {what} \"{assetName}\".");
+    }
+
+    /// <summary>An asset of that name that is no template is as good as none, and is reported so.</summary>
+    private SceneObject? AsTemplate(EngineObject? asset, string? assetbundle, string? assetName)
+    {
+        if (asset is not null and not SceneObject)
+            ReportLacking(assetbundle!.Trim(), assetName!.Trim(), typeof(SceneObject));
+        return asset as SceneObject;
+    }
+
     private void RequestBundle(string abname, string? assetname, Action<Bundle?>? answer) =>
         StartLogic.Instance.StartRoutine(LoadAssetBundleAsync(abname, bundle =>
         {
@@ -118,6 +140,7 @@ public sealed partial class ABMgr
         if (!IsEditor && LoadAsset<T>(assetbundle, assetName) is { } asset)
             return Namesake(assetbundle, assetName, preferred) as T ?? asset;
         ReportNoAsset(assetbundle, assetName, isSprite: typeof(T) == typeof(Sprite));
+        ReportLacking(assetbundle, assetName, preferred ?? typeof(T));
         return null;
     }
 
@@ -127,7 +150,10 @@ public sealed partial class ABMgr
         GetBundleObjAny(assetbundle, [assetName], found =>
         {
             if (found is null)
+            {
                 ReportNoAsset(assetbundle, assetName);
+                ReportLacking(assetbundle, assetName, preferred ?? typeof(EngineObject));
+            }
             answer?.Invoke(found is null ? null : Namesake(assetbundle, assetName, preferred) ?? found[assetName]);
         });
     }

@@ -29,9 +29,16 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
             PbState.RunHook(state.DecodeHooks, type, stack);
     }
 
-    /// <summary>Reads the next tag; false at the end. A tag that is cut off is as bad as any other cut-off varint.</summary>
-    private static bool TryReadTag(scoped ref WireReader input, out int number, out WireType wire) =>
-        input.TryReadTag(out number, out wire) || (input.AtEnd ? false : throw InvalidValue(WireType.Varint, input.Position));
+    /// <summary>
+    /// Reads the next tag; false at the end. A tag cut off or wider than 32 bits also ends the message, which keeps the fields
+    /// read so far: callers rely on such a tail being ignored, where a value cut off inside a field is an error.
+    /// </summary>
+    private static bool TryReadTag(scoped ref WireReader input, out int number, out WireType wire)
+    {
+        var found = input.TryReadVarint(out var tag) && tag <= uint.MaxValue;
+        (number, wire) = (GetTagFieldNumber((uint)tag), GetTagWireType((uint)tag));
+        return found;
+    }
 
     private static LuaException InvalidValue(WireType form, int position) =>
         new($"invalid {form.ToString().ToLowerInvariant()} value at offset {position + 1}");
@@ -49,6 +56,9 @@ internal readonly partial struct PbDecoder(LuaStack stack, PbState state)
     {
         if (!field.HasUnknownType && wire == field.Type.Wire())
             return;
+        // A field without a type expects the wire type past the last real one; met with it, there is no way to read the value.
+        if (field.HasUnknownType && wire == PbNames.UnknownWire)
+            throw new LuaException($"unknown type {PbNames.UnknownType} (0)");
         var kind = (field.IsPacked() ? "packed " : "") + (field.IsRepeated ? "repeated " : "");
         throw new LuaException($"type mismatch for {kind}field '{field}' at offset {position + 1}, "
             + $"{field.WireName()} expected for type {field.TypeKeyword()}, got {wire.Name()}");

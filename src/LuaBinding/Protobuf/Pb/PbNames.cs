@@ -16,6 +16,9 @@ internal static class PbNames
     /// <summary>What pb calls both the type and the wire type of a field whose descriptor gave it no type.</summary>
     public const string UnknownType = "<unknown>";
 
+    /// <summary>The wire type that pb takes a field without a type to have: the first that is no real one.</summary>
+    public const WireType UnknownWire = (WireType)6;
+
     public static string Keyword(this FieldType type) => type.ToString().ToLowerInvariant();
 
     public static string TypeKeyword(this ProtoField field) => field.HasUnknownType ? UnknownType : field.Type.Keyword();

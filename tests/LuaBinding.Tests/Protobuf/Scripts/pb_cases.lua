@@ -27,6 +27,8 @@ function cases.integers_cross_exactly_as_strings_and_int64()
     same(hex("t.All", { i64 = "#9007199254740993" }), hex("t.All", { i64 = int64.new("9007199254740993") }))
     same({ i32 = 1, u32 = 2 ^ 32 - 1, z32 = -3 },
         pb.decode("t.All", pb.encode("t.All", { i32 = 2 ^ 32 + 1, u32 = -1, z32 = "-3.9" })))
+    -- As the interface does: a fraction is cut toward zero, and a key that names no field is left out.
+    same({ id = -1 }, pb.decode("t.Node", pb.encode("t.Node", { id = -1.5, txt = "typo" })))
     fails("number has no integer representation", pb.encode, "t.All", { u64 = 2 ^ 64 })
     fails("number/'#number' expected for field 'i64', got cdata", pb.encode, "t.All", { i64 = require("ffi").new("uint32_t", 1) })
 
@@ -94,11 +96,22 @@ function cases.wrong_values_and_bytes_name_the_place()
     fails("invalid bytes length: 0 (at offset 2)", pb.decode, "t.All", "\74")
     fails("unfinished bytes (len 2147483647 at offset 7)", pb.decode, "t.All", "\74\255\255\255\255\7")
     same({ id = 5 }, pb.decode("t.Node", "\26\8\5"))
-    -- A tag cut short: alone, after a field, in a nested message, in a map entry.
-    for _, case in ipairs({ { "t.Node", "\255", 1 }, { "t.Node", "\8\5\128", 3 }, { "t.All", "\90\1\255", 3 },
-        { "u.Box", "\42\1\255", 3 } }) do
-        fails(("invalid varint value at offset %d"):format(case[3]), pb.decode, case[1], case[2])
+end
+
+function cases.a_tag_cut_off_or_wider_than_32_bits_ends_the_message_with_what_was_read()
+    local nine = ("\255"):rep(9)
+    for _, case in ipairs({
+        { "t.Node", "\255", {} }, { "t.Node", "\240\255\255\255\255", {} }, { "t.Node", "\240" .. nine, {} },
+        { "t.Node", "\242\255\255\255\255\1\255", {} }, { "t.Node", "\8\5\128", { id = 5 } },
+        { "t.Node", "\8\5\242\255\255\255\255\1\8\6", { id = 5 } },
+        -- Only the message that holds the tag ends; the one around it reads on.
+        { "t.Node", "\18\1\255\8\7", { id = 7, next = {} } },
+        { "u.Box", "\42\3\10\1a\255", { counts = { a = 0 }, n = 0, s = "", size = "SMALL", list = {}, lids = {}, real = 0 } },
+    }) do
+        same(case[3], pb.decode(case[1], case[2]))
     end
+    -- A value cut off inside a field is still an error.
+    fails("invalid varint value at offset 2", pb.decode, "t.Node", "\8\255")
 end
 
 function cases.a_field_that_its_descriptor_gives_no_type_has_none_in_pb()
@@ -115,9 +128,13 @@ function cases.a_field_that_its_descriptor_gives_no_type_has_none_in_pb()
     fails("unknown type <unknown>", pb.encode, "Untyped", { xs = { 1 } })
     for _, case in ipairs({ { "\8\1", "field 'x'", "varint" }, { "\9" .. ("\0"):rep(8), "field 'x'", "64bit" },
         { "\18\0", "repeated field 'xs'", "bytes" }, { "\21\0\0\0\0", "repeated field 'xs'", "32bit" },
-        { "\14", "field 'x'", "unknown" } }) do
+        { "\15", "field 'x'", "unknown" } }) do
         fails(("type mismatch for %s at offset 2, <unknown> expected for type <unknown>, got %s"):format(case[2], case[3]),
             pb.decode, "Untyped", case[1])
+    end
+    -- Wire type 6 is what pb takes a field without a type to have, and it then finds no way to read the value.
+    for _, bytes in ipairs({ "\14", "\22" }) do
+        fails("unknown type <unknown> (0)", pb.decode, "Untyped", bytes)
     end
 
     -- protobuf.c goes on reading such a field as a double.
