@@ -25,7 +25,7 @@ internal sealed class ReferenceWriter(ExportRules rules)
         code.Block("public static class LuaReference", () =>
         {
             code.Line("/// <summary>Each exported type once; a type that others extend appears again with those methods.</summary>");
-            code.Line($"public static IReadOnlyList<LuaReferenceType> Types => [{string.Join(", ", types.Select((_, i) => $"T{i}()"))}];");
+            code.Line($"public static global::System.Collections.Generic.IReadOnlyList<LuaReferenceType> Types => [{string.Join(", ", types.Select((_, i) => $"T{i}()"))}];");
             for (var i = 0; i < types.Count; i++)
             {
                 code.Line();
@@ -65,7 +65,7 @@ internal sealed class ReferenceWriter(ExportRules rules)
             IFieldSymbol field => Member(
                 name, "Variable", field.IsStatic, [], [names.Of(field.Type, field)], !field.IsReadOnly),
             IPropertySymbol { IsIndexer: true } indexer => Member(
-                name, "Indexer", false, [Parameter(indexer.Parameters[0])], [names.Of(indexer.Type, indexer)],
+                "[]", "Indexer", false, [Parameter(indexer.Parameters[0])], [names.Of(indexer.Type, indexer)],
                 MemberWriter.CanWrite(indexer)),
             IPropertySymbol property => Member(
                 name, "Variable", property.IsStatic, [], [names.Of(property.Type, property)], MemberWriter.CanWrite(property)),
