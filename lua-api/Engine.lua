@@ -188,22 +188,22 @@ function Engine.Bundle.GetAllLoaded() end
 ---@return boolean
 function Engine.Bundle:IsIntact() end
 
----@param kind? table?
+---@param kind? table
 ---@return Engine.Object[]
 function Engine.Bundle:LoadAllAssets(kind) end
 
 ---@param name string
----@param kind? table?
+---@param kind? table
 ---@return Engine.Object?
 function Engine.Bundle:LoadAsset(name, kind) end
 
 ---@param name string
----@param kind? table?
+---@param kind? table
 ---@return Engine.AssetRequest
 function Engine.Bundle:LoadAssetAsync(name, kind) end
 
 ---@param name string
----@param kind? table?
+---@param kind? table
 ---@return Engine.Object[]
 function Engine.Bundle:LoadAssetWithSubAssets(name, kind) end
 
@@ -666,7 +666,7 @@ Engine.Graphics = {}
 
 ---@param source Engine.Texture?
 ---@param destination Engine.RenderTexture?
----@param material? Engine.Material?
+---@param material? Engine.Material
 ---@param pass? integer
 function Engine.Graphics.Blit(source, destination, material, pass) end
 
@@ -1194,10 +1194,10 @@ function Engine.Object.Destroy(target, delay) end
 function Engine.Object.DestroyImmediate(target) end
 
 ---@param original Engine.Object
----@param parent? Engine.Transform?
+---@param parent? Engine.Transform
 ---@param keepWorldPosition? boolean
 ---@return Engine.Object
----@overload fun(original: Engine.Object, position: Engine.Vector3, rotation: Engine.Quaternion, parent?: Engine.Transform?): Engine.Object
+---@overload fun(original: Engine.Object, position: Engine.Vector3, rotation: Engine.Quaternion, parent?: Engine.Transform): Engine.Object
 function Engine.Object.Instantiate(original, parent, keepWorldPosition) end
 
 ---@param target Engine.Object
@@ -1557,12 +1557,12 @@ Engine.RectTransform = {}
 function Engine.RectTransform:BoundsIn(space) end
 
 ---@param screenPoint Engine.Vector2
----@param camera? Engine.Camera?
+---@param camera? Engine.Camera
 ---@return boolean
 function Engine.RectTransform:ContainsScreenPoint(screenPoint, camera) end
 
 ---@param localPoint Engine.Vector2
----@param camera? Engine.Camera?
+---@param camera? Engine.Camera
 ---@return Engine.Vector2
 function Engine.RectTransform:LocalToScreen(localPoint, camera) end
 
@@ -1576,7 +1576,7 @@ function Engine.RectTransform.Of(sceneObject) end
 function Engine.RectTransform:Place(axis, start, length) end
 
 ---@param screenPoint Engine.Vector2
----@param camera? Engine.Camera?
+---@param camera? Engine.Camera
 ---@return Engine.Vector2
 function Engine.RectTransform:ScreenToLocal(screenPoint, camera) end
 
@@ -1633,7 +1633,7 @@ function Engine.RenderTexture.ReleaseTemporary(texture) end
 Engine.Resources = {}
 
 ---@param path string
----@param kind? table?
+---@param kind? table
 ---@return Engine.Object?
 function Engine.Resources.Load(path, kind) end
 

@@ -4,10 +4,10 @@
 Kestrune = {}
 
 ---@class Kestrune.ByteBuffer
----@overload fun(data?: integer[]?): Kestrune.ByteBuffer
+---@overload fun(data?: integer[]): Kestrune.ByteBuffer
 Kestrune.ByteBuffer = {}
 
----@param data? integer[]?
+---@param data? integer[]
 ---@return Kestrune.ByteBuffer
 function Kestrune.ByteBuffer.New(data) end
 
@@ -146,7 +146,7 @@ function Kestrune.LuaBehaviour:Close() end
 function Kestrune.LuaBehaviour:GetAudioHelper(bundle, asset, func) end
 
 ---@param name string
----@param action? fun()?
+---@param action? fun()
 ---@param isAddButtonEffect? boolean
 ---@return Engine.Button?
 function Kestrune.LuaBehaviour:GetButton(name, action, isAddButtonEffect) end
@@ -189,12 +189,12 @@ function Kestrune.LuaBehaviour:GetSpriteHelper(bundle, asset, func) end
 function Kestrune.LuaBehaviour:GetText(name) end
 
 ---@param name string
----@param action? fun()?
+---@param action? fun()
 ---@return Engine.InputField?
 function Kestrune.LuaBehaviour:GetTextInput(name, action) end
 
 ---@param name string
----@param func? function?
+---@param func? function
 ---@return Engine.Toggle?
 function Kestrune.LuaBehaviour:GetToggle(name, func) end
 
@@ -287,7 +287,7 @@ function Kestrune.PanelManager:ClosePanel(name) end
 ---@param assetbundle string
 ---@param name string
 ---@param LuaName string
----@param func? function?
+---@param func? function
 ---@param uitype? integer
 function Kestrune.PanelManager:CreatePanel(assetbundle, name, LuaName, func, uitype) end
 

@@ -23,7 +23,7 @@ ABMgr = {}
 ---@return ABMgr
 function ABMgr.New() end
 
----@param initOK? fun()?
+---@param initOK? fun()
 ---@return any
 function ABMgr:CheckManifest(initOK) end
 
@@ -37,7 +37,7 @@ function ABMgr:GetBundleObj(assetbundle, assetNames) end
 
 ---@param assetbundle string?
 ---@param assetNames string[]?
----@param CallBack? fun(obj: table<string, Engine.Object>?)?
+---@param CallBack? fun(obj: table<string, Engine.Object>?)
 ---@return table<string, Engine.Object>?
 function ABMgr:GetBundleObjAny(assetbundle, assetNames, CallBack) end
 
@@ -54,7 +54,7 @@ function ABMgr:GetBundleSpriteAtls(assetbundle, assetNames) end
 function ABMgr:Init() end
 
 ---@param manifestName string?
----@param initOK? fun()?
+---@param initOK? fun()
 ---@overload fun(self: ABMgr)
 function ABMgr:Initialize(manifestName, initOK) end
 
@@ -70,13 +70,13 @@ function ABMgr:LoadAsset(abName, assetName, result) end
 function ABMgr:LoadAssetBundle(abname) end
 
 ---@param bundleName string
----@param ab? string?
+---@param ab? string
 ---@return Engine.Bundle?
 function ABMgr:LoadBundle(bundleName, ab) end
 
 ---@param abname string
 ---@param loadName string?
----@param CallBack? fun(obj: Engine.Bundle?)?
+---@param CallBack? fun(obj: Engine.Bundle?)
 function ABMgr:LoadBundleAsync(abname, loadName, CallBack) end
 
 ---@param assetbundle string?
@@ -152,7 +152,7 @@ function ABMgr:RemoveObjectSprites(spriteAtlasPath) end
 
 function ABMgr:Reset() end
 
----@param initOK? fun()?
+---@param initOK? fun()
 function ABMgr:SetDownFile(initOK) end
 
 ---@param abName string
@@ -515,7 +515,7 @@ function EngineExport.DOFillAmount(target, endValue, duration) end
 ---@param pathStr string
 ---@param duration number
 ---@param pathType Engine.PathType
----@param callback? fun()?
+---@param callback? fun()
 function EngineExport.DOLocalPath(target, pathStr, duration, pathType, callback) end
 
 ---@param sprite Engine.Sprite
@@ -661,7 +661,7 @@ function GameNetManager:EnableHeartBeatsTimer(enable) end
 
 ---@param ip string?
 ---@param port integer
----@param callback? fun(obj: boolean)?
+---@param callback? fun(obj: boolean)
 function GameNetManager:Init(ip, port, callback) end
 
 ---@param id integer
@@ -708,9 +708,9 @@ function GameObjectPool:CollectObject(go, delay) end
 
 ---@param key RESTYPE
 ---@param prename string
----@param prefab? Engine.SceneObject?
----@param urlAbName? string?
----@param CallBack? fun(obj: Engine.SceneObject?)?
+---@param prefab? Engine.SceneObject
+---@param urlAbName? string
+---@param CallBack? fun(obj: Engine.SceneObject?)
 ---@return Engine.SceneObject?
 function GameObjectPool:CreateObject(key, prename, prefab, urlAbName, CallBack) end
 
@@ -731,10 +731,10 @@ function GameObjectPool:SetObjectParent(go) end
 ---@class GlidraCtrl: Engine.Behaviour
 GlidraCtrl = {}
 
----@param rCb? function?
+---@param rCb? function
 function GlidraCtrl:PlayCloseTween(rCb) end
 
----@param rCb? function?
+---@param rCb? function
 ---@param rDuration? number
 function GlidraCtrl:PlayOpenTween(rCb, rDuration) end
 
@@ -1405,7 +1405,7 @@ function MyUtil.GetBtyteToString(compressBeforeByte) end
 function MyUtil.GetBytesToArray(value, offset1, offest2) end
 
 ---@param str string
----@param url? string?
+---@param url? string
 ---@return integer[]
 function MyUtil.GetChangeByte(str, url) end
 
@@ -1583,12 +1583,12 @@ function MyUtil.loadBundle(name) end
 
 ---@param http string
 ---@param data string?
----@param callback? fun(arg1: string?, arg2: boolean)?
+---@param callback? fun(arg1: string?, arg2: boolean)
 ---@param allCount? integer
 function MyUtil.LuaHttpPostText(http, data, callback, allCount) end
 
 ---@param url string
----@param callback? fun(arg1: string?, arg2: string?)?
+---@param callback? fun(arg1: string?, arg2: string?)
 function MyUtil.LuaHttpRequestGetText(url, callback) end
 
 ---@param sprite Engine.SpriteRenderer
@@ -1609,7 +1609,7 @@ function MyUtil.NewObj() end
 
 ---@param num integer|int64
 ---@param len integer
----@param leftChar? string?
+---@param leftChar? string
 ---@return string
 function MyUtil.NumToStrLen(num, len, leftChar) end
 
@@ -1908,7 +1908,7 @@ PutAliyuncdn = {}
 
 ---@param urlkey string
 ---@param data string
----@param callfun? fun(obj: boolean)?
+---@param callfun? fun(obj: boolean)
 function PutAliyuncdn.GetPresignUploadUrl(urlkey, data, callfun) end
 
 ---@param endpoint1 string
@@ -1976,7 +1976,7 @@ function SDKCenterMgr.AddLuaFunction(function_) end
 ---@param contentType string?
 ---@param contentId string?
 ---@param curreny string?
----@param json? string?
+---@param json? string
 function SDKCenterMgr.appsflyerPurchase_Brisvel(revenue, contentType, contentId, curreny, json) end
 
 ---@param loginType integer
@@ -2003,7 +2003,7 @@ function SDKCenterMgr.CreateGameUserInfo(server_id, server_name, player_id, play
 ---@param ticketType integer
 ---@param content string?
 ---@param contactType? integer
----@param contact? string?
+---@param contact? string
 function SDKCenterMgr.createTicket(ticketType, content, contactType, contact) end
 
 ---@param eventID string
@@ -2083,7 +2083,7 @@ function SDKCenterMgr.hiddenFloatView() end
 ---@param content string
 function SDKCenterMgr.InitAd(content) end
 
----@param serverID? string?
+---@param serverID? string
 function SDKCenterMgr.initAd(serverID) end
 
 ---@param function_ fun(arg1: integer, arg2: string)?
@@ -2115,7 +2115,7 @@ function SDKCenterMgr.IsSupportUserCenter() end
 ---@param mServerId integer
 ---@param mRealCurrencyAmount integer
 ---@param mExtraParams string?
----@param mRealCurrencyType? string?
+---@param mRealCurrencyType? string
 function SDKCenterMgr.launchPay(mCpOrderId, mCpOpenId, mIapId, mGoodsName, mRoleId, mRoleName, mRoleLevel, mRoleCreateTime, mVipLevel, mServerId, mRealCurrencyAmount, mExtraParams, mRealCurrencyType) end
 
 function SDKCenterMgr.LoginSDK() end
@@ -2312,7 +2312,7 @@ function StartLogic:ShowloadGameObj() end
 
 ---@param txt string
 ---@param isShowCanecl? boolean
----@param callBack? fun()?
+---@param callBack? fun()
 function StartLogic:ShowWarnBox(txt, isShowCanecl, callBack) end
 
 ---@param dataPath string
@@ -2540,7 +2540,7 @@ function UIClick.Get(obj) end
 function UIClick.OnClick(btn, luafunc) end
 
 ---@param btn Engine.Button
----@param luafunc? function?
+---@param luafunc? function
 function UIClick.RemoveClick(btn, luafunc) end
 
 ---@class UIClick.VoidDelegate
@@ -2704,8 +2704,8 @@ function WorldMgr:CapruerScreen(callaction, img) end
 
 ---@param came Engine.Camera?
 ---@param vect Engine.Vector2?
----@param callaction? fun(obj: Engine.Sprite?)?
----@param img? Engine.Image?
+---@param callaction? fun(obj: Engine.Sprite?)
+---@param img? Engine.Image
 function WorldMgr:CaptureScreen(came, vect, callaction, img) end
 
 function WorldMgr.ChangeUser() end

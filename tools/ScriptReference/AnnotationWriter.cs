@@ -118,7 +118,7 @@ public static class AnnotationWriter
         var self = !isMethod && !first.IsStatic ? [new LuaReferenceParameter("self", owner!)] : Array.Empty<LuaReferenceParameter>();
         var parameters = self.Concat(first.Parameters).ToList();
         foreach (var parameter in parameters)
-            text.Append($"---@param {Parameter(parameter)} {Type(api, parameter.Type)}\n");
+            text.Append($"---@param {Parameter(parameter)} {Type(api, ArgumentType(parameter))}\n");
         foreach (var result in first.Results)
             text.Append($"---@return {Type(api, result)}\n");
         foreach (var form in forms.Skip(1))
@@ -132,12 +132,16 @@ public static class AnnotationWriter
 
     private static string Function(ApiModel api, LuaReferenceMember member, string? self = null)
     {
-        var parameters = member.Parameters.Select(parameter => $"{Parameter(parameter)}: {Type(api, parameter.Type)}");
+        var parameters = member.Parameters.Select(parameter => $"{Parameter(parameter)}: {Type(api, ArgumentType(parameter))}");
         if (self != null)
             parameters = parameters.Prepend($"self: {self}");
         var results = member.Results.Count == 0 ? "" : ": " + string.Join(", ", member.Results.Select(result => Type(api, result)));
         return $"fun({string.Join(", ", parameters)}){results}";
     }
+
+    /// <summary>An argument that may be left out says so once, by its name.</summary>
+    private static string ArgumentType(LuaReferenceParameter parameter) =>
+        parameter.IsOptional ? parameter.Type.TrimEnd('?') : parameter.Type;
 
     private static string Parameter(LuaReferenceParameter parameter) =>
         parameter.IsRest ? "..." : Identifier(parameter.Name) + (parameter.IsOptional ? "?" : "");

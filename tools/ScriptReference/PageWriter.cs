@@ -25,7 +25,7 @@ public static class PageWriter
             constructor (calling the class table does the same). `?` marks an argument that may be left out, or a value that may
             be nil; `...` takes the rest. `->` gives the results, `out` and `ref` arguments after the returned value. `int64` is a
             number up to 2^53 and an `int64` beyond. `T[]` and `table<K, V>` are live objects counted from 0, and a table is
-            accepted for them. Modules come through `require`: `cjson`, `cjson.safe`, `pb` and `protobuf.c`.
+            accepted for them; a string is accepted for `integer[]` of bytes. Modules come through `require`: `cjson`, `cjson.safe`, `pb` and `protobuf.c`.
 
             ## Globals
 
@@ -102,7 +102,8 @@ public static class PageWriter
         $"({Parameters(member)})" + (member.Results.Count == 0 ? "" : $" -> {string.Join(", ", member.Results)}");
 
     private static string Parameters(LuaReferenceMember member) => string.Join(", ", member.Parameters.Select(parameter =>
-        parameter.IsRest ? $"...: {parameter.Type}" : $"{parameter.Name}{(parameter.IsOptional ? "?" : "")}: {parameter.Type}"));
+        parameter.IsRest ? $"...: {parameter.Type}" : parameter.IsOptional ? $"{parameter.Name}?: {parameter.Type.TrimEnd('?')}"
+        : $"{parameter.Name}: {parameter.Type}"));
 
     private static string Kind(ApiType type) => type.Type.Kind switch
     {
