@@ -14,5 +14,6 @@ public sealed class BindingGenerator : IIncrementalGenerator
             var rules = new ExportRules(compilation);
             var catalog = new CatalogWriter(rules, new MemberReader(rules, output.ReportDiagnostic));
             output.AddSource("LuaExports.g.cs", catalog.Write(compilation.AssemblyName!));
+            output.AddSource("LuaReference.g.cs", new ReferenceWriter(rules).Write(compilation.AssemblyName!, catalog.Written));
         });
 }

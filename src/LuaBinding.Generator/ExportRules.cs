@@ -10,6 +10,7 @@ internal sealed class ExportRules
     private readonly HashSet<ISymbol> wholeAssemblies = new(SymbolEqualityComparer.Default);
     private readonly HashSet<ISymbol> exported = new(SymbolEqualityComparer.Default);
     private readonly HashSet<ISymbol> notConstructed = new(SymbolEqualityComparer.Default);
+    private readonly Dictionary<ISymbol, string> luaNames = new(SymbolEqualityComparer.Default);
 
     public ExportRules(Compilation compilation)
     {
@@ -23,6 +24,9 @@ internal sealed class ExportRules
     public List<Export> Own { get; }
 
     public bool IsExported(INamedTypeSymbol type) => exported.Contains(type);
+
+    /// <summary>The dotted name of an exported type, from this compilation or one it refers to; otherwise null.</summary>
+    public string? LuaNameOf(INamedTypeSymbol type) => luaNames.TryGetValue(type, out var name) ? name : null;
 
     public bool IsConstructed(INamedTypeSymbol type) => !type.Lineage().Any(notConstructed.Contains);
 
@@ -83,6 +87,7 @@ internal sealed class ExportRules
             if (!IsUsable(type) || !exported.Add(type))
                 return;
             name ??= type.RuntimeName().Replace('+', '.');
+            luaNames[type] = name;
             found.Add(new Export(type, name, isStrict));
             foreach (var nested in type.GetTypeMembers())
                 AddIfVisible(nested, $"{name}.{nested.Name}");

@@ -30,7 +30,7 @@ internal sealed class MemberWriter(CodeWriter code, ExportRules rules, string cl
         }
     }
 
-    private static bool CanWrite(IPropertySymbol property) => property.SetMethod.IsPublic() && !property.SetMethod!.IsInitOnly;
+    public static bool CanWrite(IPropertySymbol property) => property.SetMethod.IsPublic() && !property.SetMethod!.IsInitOnly;
 
     private static string Adder(ISymbol member) => member.IsStatic ? "c.StaticProperty" : "c.Property";
 

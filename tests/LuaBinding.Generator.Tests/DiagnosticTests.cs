@@ -1,18 +1,9 @@
-using LuaBinding;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
 
 namespace LuaBinding.Generator.Tests;
 
 public sealed class DiagnosticTests
 {
-    private static readonly MetadataReference[] References =
-    [
-        .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Select(path => MetadataReference.CreateFromFile(path)),
-        MetadataReference.CreateFromFile(typeof(LuaExportAttribute).Assembly.Location),
-    ];
-
     [Theory]
     [InlineData("public static void Poke(int* place) { }",
         "'Stall.Poke(int*)' cannot be given to scripts: a pointer cannot cross to Lua; mark it [LuaHidden]")]
@@ -21,7 +12,7 @@ public sealed class DiagnosticTests
     [InlineData("public delegate*<void> Hook;", "'Stall.Hook' cannot be given to scripts: a pointer cannot cross to Lua")]
     public void AMemberThatCannotCrossIsABuildErrorThatSaysWhy(string member, string expected)
     {
-        var (errors, _) = Generate($"[LuaExport] public unsafe class Stall {{ {member} }}");
+        var (errors, _) = Generation.Run($"[LuaExport] public unsafe class Stall {{ {member} }}");
 
         var error = Assert.Single(errors);
         Assert.Equal("LUA001", error.Id);
@@ -34,22 +25,9 @@ public sealed class DiagnosticTests
     [InlineData("[assembly: LuaExport(typeof(System.Text.StringBuilder))]")]
     public void HiddenAndForeignMembersAndReadOnlySpanArgumentsAreNoError(string source)
     {
-        var (errors, output) = Generate(source);
+        var (errors, output) = Generation.Run(source);
 
         Assert.Empty(errors);
         Assert.Empty(output.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error));
-    }
-
-    private static (IReadOnlyList<Diagnostic> Errors, Compilation Output) Generate(string source)
-    {
-        var compilation = CSharpCompilation.Create(
-            "Market",
-            [CSharpSyntaxTree.ParseText($"using System; using LuaBinding; {source}")],
-            References,
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true));
-        CSharpGeneratorDriver.Create(new BindingGenerator())
-            .RunGeneratorsAndUpdateCompilation(compilation, out var output, out var diagnostics);
-        Assert.Contains(output.SyntaxTrees, tree => tree.FilePath.EndsWith("LuaExports.g.cs", StringComparison.Ordinal));
-        return ([.. diagnostics.Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error)], output);
     }
 }
