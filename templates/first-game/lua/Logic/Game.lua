@@ -13,7 +13,7 @@ local function readJson(path)
     return json.decode(text)
 end
 
--- Once a start, before OnPlatformData: the work mode's name, and true.
+-- Once a start, before OnPlatformData: the work mode's name, and true (false when the debug panel opens).
 function Game.OnWorkMode(workMode)
     Game.workMode = workMode
 end
@@ -46,7 +46,7 @@ end
 function Game.OnOutFocus(paused)
 end
 
--- Every 0.1 s while the back key (Escape) is down.
+-- Every 0.1 s while the back key (Escape) is held, and once for a tap. This game quits at once.
 function Game.OnCheckWinOut()
     Engine.Application.Quit()
 end

@@ -1,7 +1,7 @@
 -- The host calls the functions of the global table Network. This game has no server, so they have nothing to do.
 Network = {}
 
--- Once a start, after Logic/Network.lua has run and before Game.OnWorkMode.
+-- Once a start, after Logic/Game.lua and this file have run, and before Game.OnWorkMode.
 function Network.Start()
 end
 
