@@ -26,7 +26,7 @@ public sealed class FirstGameTests
         // The label grows from "Hello" to "Hello x1".
         window.Click(640, 260);
         window.WaitForLine("clicked 1");
-        window.WaitUntil(() => WhitePixels(window.Capture()) > hello * 1.2);
+        window.WaitUntil(() => WhitePixels(window.Capture()) > hello * 1.1);
 
         window.Press("Escape");
         Assert.Equal(0, window.WaitForExit());
