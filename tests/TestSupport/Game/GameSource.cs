@@ -30,7 +30,7 @@ public sealed class GameSource : IDisposable
         SetVersion("1.0.0");
     }
 
-    public static string SampleFolder { get; } = FindSample(AppContext.BaseDirectory);
+    public static string SampleFolder { get; } = RepositoryFolder.Find("sample/content");
 
     /// <summary>Serves what has been published, below /origin and /cdn, and takes the reports.</summary>
     public LoopbackServer Server { get; }
@@ -150,8 +150,4 @@ public sealed class GameSource : IDisposable
             File.Copy(file, copy.FullName, overwrite: true);
         }
     }
-
-    private static string FindSample(string from) => Directory.Exists(Path.Join(from, "sample/content"))
-        ? Path.Join(from, "sample/content")
-        : FindSample(Path.GetDirectoryName(from) ?? throw new DirectoryNotFoundException("Run this in the repository."));
 }
