@@ -14,8 +14,16 @@ local function passOn(...)
     return ...
 end
 
--- A guard that takes a fixed number of arguments returns to its caller within compiled code, where one that takes any
--- number returns through the interpreter. One more argument than the arity still reaches the host, which refuses it.
+local function anyValue(...)
+    for i = 1, select("#", ...) do
+        if select(i, ...) ~= nil then return true end
+    end
+    return false
+end
+
+-- A guard whose inner function takes a fixed number of arguments returns to its caller within compiled code, where one
+-- that takes any number returns through the interpreter. The outer one takes the rest as well, so that a value after a
+-- nil is still seen and refused, and leaves by a tail call, which drops its frame of extra arguments.
 local fixedGuards = {}
 
 local function fixedGuard(native, results, arity)
@@ -29,12 +37,17 @@ local function fixedGuard(native, results, arity)
             "local value, message = native(%s) if message then error(message, 2) end return value",
             "return passOn(native(%s))",
         })[results]
-        local more = arity > 0 and given .. ", more" or "more"
-        local source = ("local native, error, passOn = ... return function(%s) if more ~= nil then do %s end return end %s end")
-            :format(more, call:format(more), call:format(given))
+        local all = arity > 0 and given .. ", ..." or "..."
+        local source = ([[
+            local native, error, passOn, select, anyValue = ...
+            local function exact(%s) %s end
+            return function(%s)
+                if select("#", ...) ~= 0 and anyValue(...) then do %s end return end
+                return exact(%s)
+            end]]):format(given, call:format(given), all, call:format(all), given)
         fixedGuards[key] = assert(loadstring(source, "=guard"))
     end
-    return fixedGuards[key](native, error, passOn)
+    return fixedGuards[key](native, error, passOn, select, anyValue)
 end
 
 -- `results` is a LuaResults value; `arity` the number of arguments when it never varies.
