@@ -199,6 +199,16 @@ local function intToEnum(value)
 end
 
 local enumMembers = { __index = { IntToEnum = intToEnum } }
+local enumValues = {} -- by enumeration table
+
+-- The interpreter's pairs asks no metatable, so scripts get one that lists an enumeration's values, for the reverse
+-- lookups that scripts build of them. It returns the plain next, which compiled loops know.
+function globals.pairs(value)
+    local values = enumValues[value]
+    if values then return next, values, nil end
+    if type(value) ~= "table" then error("bad argument #1 to 'pairs' (table expected, got " .. type(value) .. ")", 2) end
+    return next, value, nil
+end
 
 -- Like a class, an enumeration keeps its values behind its metatable, where no assignment reaches them.
 local function declare(name, kind, constants)
@@ -212,6 +222,7 @@ local function declare(name, kind, constants)
     if kind ~= "Enum" then return setmetatable(class, unbound) end
     local values = setmetatable({}, enumMembers)
     for key, value in gmatch(constants or "", "(%S+)=(%S+)") do values[key] = tonumber(value) end
+    enumValues[class] = values
     setmetatable(class, { __index = values, __newindex = function(_, key) error(refusal(name, key, values[key]), 2) end })
 end
 
