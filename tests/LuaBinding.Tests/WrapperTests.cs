@@ -10,7 +10,12 @@ public sealed class WrapperTests : BoundTests
     [InlineData("Tree.keeper = 'Ann' local was = Plant.keeper Plant.keeper = nil return was, Tree.keeper", "Ann nil")]
     [InlineData("return Tree():Named('elm'), Foreign.Version.New(1, 2).Minor, Tools.NameOf(Barn)", "Tree elm 2 Barn")]
     [InlineData("return Tools.After(Season.Spring) == Season.Autumn, Season.IntToEnum(3) == Season.Autumn", "true true")]
+    [InlineData("local names, n = {}, 0 for k, v in pairs(Season) do names[v], n = k, n + 1 end return names[1], names[3], n",
+        "Spring Autumn 2")]
     [InlineData("return Tools.TryHalve(9, 1)", "false 4 2")]
+    [InlineData("local ok = pcall(function() Tree.Spot = 1 end) return ok, type(Tree.Spot), Tree.Spot == Orchard.Tree.Spot",
+        "false table true")]
+    [InlineData("return Tools.Signed(3, nil, nil), Tree():Pick(nil), Tools.TryHalve(4, 0, nil)", "3 nil true 2 1")]
     [InlineData("return Tools.Join('-', 1, nil, 'a'), Tools.Sum(), Tools.Sum(1, 2), Tools.Sum({ 3, 4 })", "1--a 0 3 7")]
     [InlineData("return Tools.DayOf(Tools.Day(9)), Tools.Day(1) == Tools.Day(1), Tools.Day(1) == Tools.Day(2)", "9 true false")]
     [InlineData("return Tools.HoursOf(Tools.Hours(2)), Tools.Hours(1) == Tools.Hours(1), Tools.Hours(1)", "2 true 01:00:00")]

@@ -14,8 +14,16 @@ local function passOn(...)
     return ...
 end
 
--- A guard that takes a fixed number of arguments returns to its caller within compiled code, where one that takes any
--- number returns through the interpreter. One more argument than the arity still reaches the host, which refuses it.
+local function anyValue(...)
+    for i = 1, select("#", ...) do
+        if select(i, ...) ~= nil then return true end
+    end
+    return false
+end
+
+-- A guard whose inner function takes a fixed number of arguments returns to its caller within compiled code, where one
+-- that takes any number returns through the interpreter. The outer one takes the rest as well, so that a value after a
+-- nil is still seen and refused, and leaves by a tail call, which drops its frame of extra arguments.
 local fixedGuards = {}
 
 local function fixedGuard(native, results, arity)
@@ -29,12 +37,17 @@ local function fixedGuard(native, results, arity)
             "local value, message = native(%s) if message then error(message, 2) end return value",
             "return passOn(native(%s))",
         })[results]
-        local more = arity > 0 and given .. ", more" or "more"
-        local source = ("local native, error, passOn = ... return function(%s) if more ~= nil then do %s end return end %s end")
-            :format(more, call:format(more), call:format(given))
+        local all = arity > 0 and given .. ", ..." or "..."
+        local source = ([[
+            local native, error, passOn, select, anyValue = ...
+            local function exact(%s) %s end
+            return function(%s)
+                if select("#", ...) ~= 0 and anyValue(...) then do %s end return end
+                return exact(%s)
+            end]]):format(given, call:format(given), all, call:format(all), given)
         fixedGuards[key] = assert(loadstring(source, "=guard"))
     end
-    return fixedGuards[key](native, error, passOn)
+    return fixedGuards[key](native, error, passOn, select, anyValue)
 end
 
 -- `results` is a LuaResults value; `arity` the number of arguments when it never varies.
@@ -150,25 +163,32 @@ end
 local INDEXER = "[]"
 local classes, classNames, kinds = {}, {}, {}
 local membersOf = {} -- by the metatable of the class's proxies
+local nestedOf = {} -- by class table: its nested types, kept off the table so that no assignment replaces them
 local bind, areEqual, describe
 
 local function tableAt(name)
     local found = globals
     for part in gmatch(name, "[^.]+") do
-        if rawget(found, part) == nil then rawset(found, part, {}) end
-        found = rawget(found, part)
+        local within = nestedOf[found] or found
+        if rawget(within, part) == nil then rawset(within, part, {}) end
+        found = rawget(within, part)
     end
     return found
 end
 
--- The metatable of a class that has not been used yet. Binding replaces it.
+-- The metatable of a class that has not been used yet. Binding replaces it; reading a nested type does not bind.
 local unbound = {
-    __index = function(class, key) bind(classNames[class]) return class[key] end,
+    __index = function(class, key)
+        local inner = nestedOf[class][key]
+        if inner ~= nil then return inner end
+        bind(classNames[class])
+        return class[key]
+    end,
     __newindex = function(class, key, value) bind(classNames[class]) return getmetatable(class).__newindex(class, key, value) end,
     __call = function(class, ...) bind(classNames[class]) return class(...) end,
 }
 
--- Why a class table does not take an assignment, worded as an object's proxy words it.
+-- Why a class table or an object does not take an assignment, worded alike for both.
 local function refusal(name, key, isMember)
     return isMember and name .. "." .. tostring(key) .. " is read-only" or name .. " has no field " .. tostring(key)
 end
@@ -179,14 +199,30 @@ local function intToEnum(value)
 end
 
 local enumMembers = { __index = { IntToEnum = intToEnum } }
+local enumValues = {} -- by enumeration table
+
+-- The interpreter's pairs asks no metatable, so scripts get one that lists an enumeration's values, for the reverse
+-- lookups that scripts build of them. It returns the plain next, which compiled loops know.
+function globals.pairs(value)
+    local values = enumValues[value]
+    if values then return next, values, nil end
+    if type(value) ~= "table" then error("bad argument #1 to 'pairs' (table expected, got " .. type(value) .. ")", 2) end
+    return next, value, nil
+end
 
 -- Like a class, an enumeration keeps its values behind its metatable, where no assignment reaches them.
 local function declare(name, kind, constants)
     local class = tableAt(name)
     classes[name], classNames[class], kinds[name] = class, name, kind
+    -- Types nested in this one may have been declared first, as fields of a plain table.
+    local nested = {}
+    for key, value in pairs(class) do nested[key] = value end
+    for key in pairs(nested) do rawset(class, key, nil) end
+    nestedOf[class] = nested
     if kind ~= "Enum" then return setmetatable(class, unbound) end
     local values = setmetatable({}, enumMembers)
     for key, value in gmatch(constants or "", "(%S+)=(%S+)") do values[key] = tonumber(value) end
+    enumValues[class] = values
     setmetatable(class, { __index = values, __newindex = function(_, key) error(refusal(name, key, values[key]), 2) end })
 end
 
@@ -203,23 +239,26 @@ local function withSelf(construct)
     end
 end
 
--- The class table holds only its nested classes, so that every other assignment reaches __newindex: scripts may set a
--- writable static, and nothing else.
+-- The class table holds nothing, so that every assignment reaches __newindex: scripts may set a writable static, and
+-- nothing else.
 local function fillClass(class, name, methods, getters, setters)
     if kinds[name] == "Delegate" then methods.New = withSelf(methods.New) end
+    local nested = nestedOf[class]
     local members = setmetatable({}, {
         __index = function(_, key)
             local get = getters[key]
             if get then return get() end
+            return nested[key]
         end,
     })
+    for key, inner in pairs(nested) do rawset(members, key, inner) end
     for key, method in pairs(methods) do rawset(members, key, method) end
     setmetatable(class, {
         __index = members,
         __newindex = function(_, key, value)
             local set = setters[key]
             if set then return set(value) end
-            error(refusal(name, key, getters[key] or methods[key]), 2)
+            error(refusal(name, key, getters[key] or methods[key] or nested[key]), 2)
         end,
         __call = function(_, ...)
             if not methods.New then error(name .. " cannot be constructed", 2) end
@@ -250,9 +289,9 @@ local function define(methods, getters, setters, staticGetters, staticSetters, m
     function metatable.__newindex(proxy, key, value)
         local set = setters[key] or staticSetters[key]
         if set then return set(proxy, value) end
-        if getters[key] or staticGetters[key] then error(typeName .. "." .. key .. " is read-only", 2) end
+        if getters[key] or staticGetters[key] then error(refusal(typeName, key, true), 2) end
         if setItem then return setItem(proxy, key, value) end
-        error(typeName .. " has no field " .. tostring(key), 2)
+        error(refusal(typeName, key, methods[key]), 2)
     end
 
     metatable.__eq, metatable.__tostring, metatable.__metatable = areEqual, describe, name or typeName

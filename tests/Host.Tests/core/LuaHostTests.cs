@@ -55,6 +55,26 @@ public sealed class LuaHostTests : IDisposable
     }
 
     [Fact]
+    public void ARunningStateRefusesToBeMadeAgain()
+    {
+        Start();
+        var first = rig.Lua;
+        string message = rig.Eval<string>("""
+            select(2, pcall(function()
+                local manager = Engine.SceneObject.Find 'GameManager':GetComponent(Kestrune.LuaHelper.GetType 'Kestrune.LuaManager')
+                manager:Init()
+            end))
+            """);
+        rig.Step(2);
+
+        Assert.Contains("The Lua state is running", message);
+        Assert.Throws<InvalidOperationException>(lua.Init);
+        Assert.Same(first, lua.getLua);
+        Assert.False(first.IsClosed);
+        Assert.Equal(2, rig.Eval<int>("frames"));
+    }
+
+    [Fact]
     public void MissingAndDamagedPacksAreFoundWhenLoadedAndTheOthersStillLoad()
     {
         File.Delete(PathOf("pb"));

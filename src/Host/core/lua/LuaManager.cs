@@ -13,14 +13,20 @@ public sealed class LuaManager : Manager
     /// <summary>The state; null before <see cref="Init"/> and after <see cref="Close"/>.</summary>
     public LuaState? getLua { get; private set; }
 
+    /// <summary>Whether scripts have run in the state: from <see cref="StartLua"/> to <see cref="Close"/>.</summary>
+    private bool isRunning;
+
     private LuaState Lua => getLua ?? throw new InvalidOperationException("There is no Lua state.");
 
     /// <summary>
     /// Creates a state with its modules, the exported classes, and the file reader of the present work mode. A state that
-    /// exists is closed first: the process holds one at a time.
+    /// exists is closed first: the process holds one at a time. One whose scripts run is refused, since nothing would start
+    /// them in the new one; a restart closes it first.
     /// </summary>
     public void Init()
     {
+        if (isRunning)
+            throw new InvalidOperationException("The Lua state is running: close it before making a new one, as a restart does.");
         Close();
         var lua = getLua = new LuaState { ReleaseRefused = Loger.InfoErr };
         lua.OpenPb();
@@ -48,6 +54,7 @@ public sealed class LuaManager : Manager
         if (StartLogic.Instance is { Repair.HasDamagedPacks: true })
             return;
 
+        isRunning = getLua is not null;
         DoFile("Logic/Main.lua");
         using (var main = Lua.GetFunction("Main") ?? throw new LuaException("Logic/Main.lua defines no function Main."))
             main.Call();
@@ -79,6 +86,7 @@ public sealed class LuaManager : Manager
         ClearLoop();
         getLua?.Dispose();
         getLua = null;
+        isRunning = false;
     }
 
     /// <summary>Does nothing; scripts still call it.</summary>
