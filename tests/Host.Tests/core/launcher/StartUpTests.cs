@@ -158,6 +158,14 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void AnAppWithoutTheLaunchersTextsSaysWhichItLacks()
+    {
+        rig.Install();
+        File.WriteAllText(rig.Packaged("loginErrtips.json"), "{}");
+        Assert.Equal("loginErrtips.json has no text \"1001\".", rig.Launch().AwaitBox());
+    }
+
+    [Fact]
     public void EachStepIsPingedOnce()
     {
         rig.Engine.Facts = rig.Engine.Facts with { DeviceId = "a&b c" };
