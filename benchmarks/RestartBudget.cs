@@ -30,8 +30,8 @@ internal sealed class RestartBudget : Budget
         {
             source.UseSampleGame().Set("version.json", ("gameport", server.Port)).PackTo(rig.Folder["app"]).Publish();
             GameHost.Preload();
-            if (!GameHost.Start())
-                throw new InvalidOperationException(string.Join('\n', rig.Errors));
+            if (GameHost.Start() is { } problem)
+                throw new InvalidOperationException($"The first scene {problem}.\n{string.Join('\n', rig.Errors)}");
             Play(rig);
 
             var held = new List<Held>();

@@ -5,9 +5,9 @@ namespace Packer;
 /// <summary>Turns a content source into an application folder. The same source gives the same bytes.</summary>
 public static class ApplicationPacker
 {
-    /// <summary>Nothing is written unless the whole source is sound.</summary>
-    /// <exception cref="ContentException">A mistake in the source.</exception>
-    /// <exception cref="AggregateException">The mistakes in the source's assets.</exception>
+    /// <summary>Nothing is written unless the whole source is sound; otherwise each of its mistakes is reported.</summary>
+    /// <exception cref="ContentException">The one mistake in the source, outside its assets.</exception>
+    /// <exception cref="AggregateException">The mistakes in the source, when there are several or its assets have any.</exception>
     public static void Pack(string sourceFolder, string appFolder)
     {
         // Assets are checked by reading them as the game will. That takes an engine, kept apart from any the caller has.
@@ -23,12 +23,14 @@ public static class ApplicationPacker
         engine.Get<ContentTypes>().Add(typeof(AppConst).Assembly);
 
         var output = new ApplicationFiles();
-        var settings = DataPacker.PackSettings(source, output);
-        DataPacker.PackRecords(source, output);
-        DataPacker.PackData(source, output);
-        LuaPacker.Pack(source, settings, output);
-        BundlePacker.Pack(source, output);
-        DataPacker.WriteFileList(settings, output);
+        var mistakes = new Mistakes();
+        var settings = mistakes.Try(() => DataPacker.PackSettings(source, output));
+        DataPacker.PackRecords(source, output, mistakes);
+        DataPacker.PackData(source, output, mistakes);
+        LuaPacker.Pack(source, settings, output, mistakes);
+        BundlePacker.Pack(source, output, mistakes);
+        mistakes.ThrowIfAny();
+        DataPacker.WriteFileList(settings!, output);
         return output;
     }
 }

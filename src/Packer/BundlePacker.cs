@@ -11,22 +11,26 @@ internal static class BundlePacker
     private const string ManifestBundle = "StreamingAssets";
     private const string NestedMark = ContentSource.NestedMark;
 
-    public static void Pack(ContentSource source, ApplicationFiles output)
+    public static void Pack(ContentSource source, ApplicationFiles output, Mistakes mistakes)
     {
         var store = GameEngine.Current.Get<BundleStore>();
-        var mistakes = store.Mistakes = [];
+        var found = store.Mistakes = [];
 
-        var resources = Gather(source, Resources.BundleName, "resources", source.FilesIn("resources"));
+        var resources = mistakes.Try(() => Gather(source, Resources.BundleName, "resources", source.FilesIn("resources")));
+        if (resources is null)
+            return;
         var builtIn = store.BuiltIn = Open(resources, output.Unlisted[Resources.FileName] = resources.Pack());
 
         // Checked while nothing else is loaded, as in the game's first frame.
         builtIn.LoadAllAssets();
+        CheckFirstScene(source, mistakes);
 
-        var bundles = Sources(source).Select(each => Open(each, output.Listed[each.Name + Extension] = each.Pack())).ToList();
+        var bundles = Sources(source, mistakes).Select(each => Open(each, output.Listed[each.Name + Extension] = each.Pack())).ToList();
         bundles.ForEach(bundle => bundle.LoadAllAssets());
-        mistakes.AddRange(AtlasBinder.Current.Unserved);
-        if (mistakes.Count > 0)
-            throw new AggregateException(mistakes);
+        found.AddRange(AtlasBinder.Current.Unserved);
+        mistakes.AddFromAssets(found);
+        if (mistakes.Any)
+            return;
 
         // LoadScene opens this one by its bare name; every other load adds the extension.
         if (output.Listed.TryGetValue(ABMgr.SceneBundle + Extension, out var scene))
@@ -35,11 +39,20 @@ internal static class BundlePacker
         WriteManifest(bundles, output);
     }
 
+    private static void CheckFirstScene(ContentSource source, Mistakes mistakes)
+    {
+        string file = source.Describe(LauncherNeeds.FirstSceneFile);
+        if (!source.Has(LauncherNeeds.FirstSceneFile))
+            mistakes.Add(new ContentException(file, "the first scene is missing, and the launcher starts on it"));
+        else if (Scenes.Peek(LauncherNeeds.FirstScene) is { } scene)
+            mistakes.AddFromAssets(LauncherNeeds.LackingIn(scene).Select(reason => new ContentException(file, reason)));
+    }
+
     // The source may have a bundle of this name too, which is then packed again with the additions.
     private static void WriteAtlasUvs(ContentSource source, List<Bundle> bundles, ApplicationFiles output)
     {
         const string Name = SpriteAtlasAsset.BundleName;
-        var own = bundles.Exists(bundle => bundle.Name == Name) ? Sources(source).First(each => each.Name == Name) : null;
+        var own = bundles.Exists(bundle => bundle.Name == Name) ? Sources(source, new Mistakes()).First(each => each.Name == Name) : null;
         var uvs = own ?? new BundleSource(Name);
         AtlasUvPacker.Describe(bundles, uvs);
         if (uvs.Files.Count == 0)
@@ -50,21 +63,30 @@ internal static class BundlePacker
     }
 
     // "bundles/ui/x" lies in the bundle "ui"; "bundles/ui/login.bundle/x" in a bundle of its own, "ui/login".
-    private static IEnumerable<BundleSource> Sources(ContentSource source)
+    private static IEnumerable<BundleSource> Sources(ContentSource source, Mistakes mistakes)
     {
         var names = new HashSet<string> { Resources.BundleName };
-        foreach (var files in source.FilesIn("bundles").GroupBy(FolderOf))
+        foreach (var files in source.FilesIn("bundles").Where(InABundle).GroupBy(path => FolderOf(path)!))
         {
             var (name, folder) = (files.Key.Replace(NestedMark, "").ToLowerInvariant(), $"bundles/{files.Key}");
             if (!names.Add(name))
-                throw new ContentException(source.Describe(folder), $"the bundle name \"{name}\" is taken");
-            yield return Gather(source, name, folder, files.Select(path => path[(files.Key.Length + 1)..]));
+                mistakes.Add(new ContentException(source.Describe(folder), $"the bundle name \"{name}\" is taken"));
+            else if (mistakes.Try(() => Gather(source, name, folder, files.Select(path => path[(files.Key.Length + 1)..]))) is { } bundle)
+                yield return bundle;
         }
 
-        string FolderOf(string path) =>
+        bool InABundle(string path)
+        {
+            if (FolderOf(path) is not null)
+                return true;
+            mistakes.Add(new ContentException(source.Describe($"bundles/{path}"), "a file must lie in the folder of a bundle"));
+            return false;
+        }
+
+        static string? FolderOf(string path) =>
             path.LastIndexOf(NestedMark + "/", StringComparison.Ordinal) is >= 0 and var mark ? path[..(mark + NestedMark.Length)]
             : path.IndexOf('/') is >= 0 and var slash ? path[..slash]
-            : throw new ContentException(source.Describe($"bundles/{path}"), "a file must lie in the folder of a bundle");
+            : null;
     }
 
     private static BundleSource Gather(ContentSource source, string name, string folder, IEnumerable<string> paths) =>

@@ -14,10 +14,22 @@ internal sealed class ContentSource(string root)
     /// <summary>How an error message names a file.</summary>
     public string Describe(string path) => Path.Join(root, path);
 
-    public bool Has(string path) => File.Exists(Describe(path));
+    /// <summary>Whether the file is there; a link counts when what it leads to is a file.</summary>
+    public bool Has(string path) =>
+        File.Exists(Describe(path)) && File.ResolveLinkTarget(Describe(path), returnFinalTarget: true) is null or { Exists: true };
 
-    public byte[] Read(string path) =>
-        Has(path) ? File.ReadAllBytes(Describe(path)) : throw new ContentException(Describe(path), "the file is missing");
+    public byte[] Read(string path) => File.ReadAllBytes(Existing(path));
+
+    /// <summary>The full path of a file that is there; a link is followed.</summary>
+    public string Existing(string path)
+    {
+        string file = Describe(path);
+        if (Has(path))
+            return file;
+        throw new FileInfo(file).LinkTarget is { } target
+            ? new ContentException(file, $"it is a link to {target}, which is missing; put the file itself in its place")
+            : new ContentException(file, "the file is missing");
+    }
 
     public SourceNode Json(string path) => SourceNode.Parse(Describe(path), Read(path));
 

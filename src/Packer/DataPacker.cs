@@ -26,12 +26,20 @@ internal static class DataPacker
     }
 
     /// <summary>The records stay off the file list: an update must write its version record last.</summary>
-    public static void PackRecords(ContentSource source, ApplicationFiles output)
+    public static void PackRecords(ContentSource source, ApplicationFiles output, Mistakes mistakes)
     {
-        if (ContentVersion.TryParse(Record("version.json", Vesion.FromJson).version) is null)
-            throw new ContentException(source.Describe("version.json"), "the version must be three numbers, such as 1.2.5");
-        Record("loginErrtips.json", TipsItem.TableFromJson);
-        Record("logintips.json", TipsList.FromJson);
+        mistakes.Try(() =>
+        {
+            if (ContentVersion.TryParse(Record("version.json", Vesion.FromJson).version) is null)
+                throw new ContentException(source.Describe("version.json"), "the version must be three numbers, such as 1.2.5");
+        });
+        mistakes.Try(() =>
+        {
+            var lacking = LauncherNeeds.LackingIn(Record(LauncherNeeds.TextsFile, TipsItem.TableFromJson)).ToList();
+            if (lacking.Count > 0)
+                throw new ContentException(source.Describe(LauncherNeeds.TextsFile), $"the launcher needs the texts {string.Join(", ", lacking)}");
+        });
+        mistakes.Try(() => Record("logintips.json", TipsList.FromJson));
         if (source.Has(BuildVersionFile))
             output.Unlisted[BuildVersionFile] = source.Read(BuildVersionFile);
 
@@ -42,18 +50,21 @@ internal static class DataPacker
         }
     }
 
-    public static void PackData(ContentSource source, ApplicationFiles output)
+    public static void PackData(ContentSource source, ApplicationFiles output, Mistakes mistakes)
     {
         foreach (string path in source.FilesIn("json").Select(file => $"json/{file}"))
-            output.Listed[path] = source.Read(path);
+            mistakes.Try(() => output.Listed[path] = source.Read(path));
 
         var tables = ConfigTable.All.ToDictionary(table => table.Name + ".json");
         foreach (string file in source.FilesIn("config"))
         {
             string path = $"config/{file}";
-            if (!tables.TryGetValue(file, out var table))
-                throw new ContentException(source.Describe(path), $"the tables are {string.Join(", ", tables.Keys)}");
-            output.Listed[table.FileName] = Parse(source, path, table.Encode);
+            mistakes.Try(() =>
+            {
+                if (!tables.TryGetValue(file, out var table))
+                    throw new ContentException(source.Describe(path), $"the tables are {string.Join(", ", tables.Keys)}");
+                output.Listed[table.FileName] = Parse(source, path, table.Encode);
+            });
         }
     }
 

@@ -7,26 +7,37 @@ namespace Packer;
 /// <summary>Packs the scripts. The folder below "lua" picks the pack; all ten are written, since the host needs each.</summary>
 internal static partial class LuaPacker
 {
-    public static void Pack(ContentSource source, Settings settings, ApplicationFiles output)
+    /// <summary>Without <paramref name="settings"/>, which a mistake may have kept from being read, the scripts are only checked.</summary>
+    public static void Pack(ContentSource source, Settings? settings, ApplicationFiles output, Mistakes mistakes)
     {
         using var lua = new LuaState();
         var packs = LuaPacks.Names.ToDictionary(name => name, name => new BundleSource($"lua/{name}"));
         var scripts = source.FilesIn("lua").Where(path => Path.GetExtension(path) is ".lua" or SchemaScript.Extension);
         foreach (string script in scripts)
+            mistakes.Try(() => Add(script));
+        foreach (string script in LauncherNeeds.Scripts)
+        {
+            if (!packs[script.Split('/')[0].ToLowerInvariant()].Files.ContainsKey(LuaPacks.AssetName(script)))
+                mistakes.Add(new ContentException(source.Describe($"lua/{script}"), "the launcher runs this script, and it is missing"));
+        }
+
+        if (settings is null)
+            return;
+        foreach (var (name, pack) in packs)
+            output.Listed[LuaPacks.FileName(name)] = Utility.Code(pack.Pack(), settings.PackStep, settings.PackKey);
+
+        void Add(string script)
         {
             string path = Path.ChangeExtension(script, ".lua").ToLowerInvariant();
             string file = source.Describe($"lua/{script}");
             if (!packs.TryGetValue(path.Split('/')[0], out var pack))
                 throw new ContentException(file, $"a script must lie in one of the folders {string.Join(", ", packs.Keys)}");
             var isSchema = Path.GetExtension(script) == SchemaScript.Extension;
-            var code = isSchema ? SchemaScript.Compile(file) : source.Read($"lua/{script}");
+            var code = isSchema ? SchemaScript.Compile(source.Existing($"lua/{script}")) : source.Read($"lua/{script}");
             CheckSyntax(lua, code, file);
             if (!pack.Files.TryAdd(LuaPacks.AssetName(path), code))
                 throw new ContentException(file, "another script has the same name but for letter case");
         }
-
-        foreach (var (name, pack) in packs)
-            output.Listed[LuaPacks.FileName(name)] = Utility.Code(pack.Pack(), settings.PackStep, settings.PackKey);
     }
 
     /// <summary>Compiles the script without running it: a typing mistake must not reach players in a patch.</summary>

@@ -7,7 +7,7 @@ namespace Player;
 /// <summary>Puts the game host onto an engine.</summary>
 public static class GameHost
 {
-    private const string FirstScene = "Start";
+    private const string FirstScene = LauncherNeeds.FirstScene;
 
     /// <summary>Reads what the first frame shows. Nothing wakes, so this needs no window yet.</summary>
     public static void Preload()
@@ -19,10 +19,20 @@ public static class GameHost
         _ = Font.Default.GetAdvance('A', fontSize: 1);
     }
 
-    /// <summary>After <see cref="Preload"/>: wakes the first scene and its launcher. False if it cannot be loaded.</summary>
-    public static bool Start()
+    /// <summary>
+    /// After <see cref="Preload"/>: wakes the first scene and its launcher. When the scene cannot be loaded, or lacks what
+    /// the launcher needs, nothing wakes and the reason is given, in a line.
+    /// </summary>
+    public static string? Start()
     {
         DesktopJava.Register();
-        return Scenes.Load(FirstScene);
+        if (Scenes.Peek(FirstScene) is not { } scene)
+            return "cannot be loaded: run orchard-pack again";
+        // A scene without a launcher is a plain one, and plays as it is.
+        bool hasLauncher = scene.GetComponentInChildren<StartLogic>(includeInactive: true) is not null;
+        if (hasLauncher && LauncherNeeds.LackingIn(scene).ToList() is [_, ..] lacking)
+            return $"is not one the game can start on ({string.Join("; ", lacking)}): add to {LauncherNeeds.FirstSceneFile} and pack again";
+        Scenes.Load(FirstScene);
+        return null;
     }
 }

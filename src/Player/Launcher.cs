@@ -29,8 +29,8 @@ internal static class Launcher
             engine.MakeCurrent();
             window.Attach(engine);
             using var audio = new SdlAudioDevice(AudioModule.Current.Mixer);
-            if (!GameHost.Start())
-                throw new DesktopException($"The first scene of {appFolder} cannot be loaded: run orchard-pack again.");
+            if (GameHost.Start() is { } problem)
+                throw new DesktopException($"The first scene of {appFolder} {problem}.");
             window.Run(engine);
             return 0;
         }

@@ -7,7 +7,7 @@ public sealed class BundlePackingTests : EngineRig
 {
     public BundlePackingTests()
     {
-        GameSource.CopySampleRecords(Folder["source"]);
+        GameSource.CopyLeastGame(Folder["source"]);
         Folder.Write("source/bundles/a/A.template.json", """{ "children": [{ "name": "x", "template": "ui/b:B" }] }""");
         Folder.Write("source/bundles/ui/B.bundle/B.template.json", """{ "template": "c:C" }""");
         Folder.Write("source/bundles/c/C.template.json", """{ "template": "resources:Parts/D" }""");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine;
 using TestSupport;
 
@@ -7,7 +8,7 @@ public sealed class DataPackingTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public DataPackingTests() => GameSource.CopySampleRecords(folder["source"]);
+    public DataPackingTests() => GameSource.CopyLeastGame(folder["source"]);
 
     public void Dispose() => folder.Dispose();
 
@@ -54,4 +55,55 @@ public sealed class DataPackingTests : IDisposable
         Assert.StartsWith(file + report, mistake.Message);
         Assert.False(Directory.Exists(folder["app"]));
     }
+
+    [Fact]
+    public void EachMistakeIsReportedInOneRun()
+    {
+        var typo = folder.Write("source/lua/Game/A.lua", "local = 1");
+        var other = folder.Write("source/lua/Game/B.lua", "x = = 2");
+        var link = folder["source/lua/Pb/game.proto"];
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(link, "../../../elsewhere/game.proto");
+        File.Delete(folder["source/lua/Logic/Main.lua"]);
+        var texts = folder.Write("source/loginErrtips.json", """{ "1001": { "en": "Loading" }, "1005": { "en": "Downloading" } }""");
+        var scene = folder.Write("source/resources/Start.scene.json", """
+            { "objects": [
+              { "name": "System", "components": { "StartLogic": {} } },
+              { "name": "Canvas", "children": [{ "name": "LoadText" }, { "name": "Fps" }] }
+            ] }
+            """);
+        var template = folder.Write("source/bundles/a/Bad.template.json", """{ "template": "c:Gone" }""");
+
+        Assert.Equal(
+            [
+                $"{texts}: the launcher needs the texts 1002, 1006, 1007, 1008",
+                $"{typo}:1: '<name>' expected near '='",
+                $"{other}:1: unexpected symbol near '='",
+                $"{link}: it is a link to ../../../elsewhere/game.proto, which is missing; put the file itself in its place",
+                $"{folder["source/lua/Logic/Main.lua"]}: the launcher runs this script, and it is missing",
+                $"{scene}: the launcher needs an object \"GameManager\"",
+                $"{scene}: the launcher needs a Text on \"Canvas/LoadText\"",
+                .. ((string[])["DownPanel/LoadTips", "DebugItem/Body", "DownPanel", "WarnBox", "StartOver", "StartOver/sliderbg",
+                    "ChildUI", "MainUI", "TipsLayer"]).Select(path => $"{scene}: the launcher needs an object \"Canvas/{path}\""),
+                $"{template}:1:3: template: the SceneObject \"c:Gone\" was not found",
+            ],
+            Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
+
+        File.Delete(scene);
+        Assert.Contains($"{scene}: the first scene is missing, and the launcher starts on it",
+            Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
+    }
+
+    [Fact]
+    public void ACopyOfTheSamplePacksAndItsSchemaIsTheGamesOwn()
+    {
+        using (var copy = Process.Start("cp", ["-r", GameSource.SampleFolder, folder["copy"]]))
+            copy.WaitForExit();
+        ApplicationPacker.Pack(folder["copy"], folder["app"]);
+
+        var protocol = Path.Join(GameSource.SampleFolder, "../../src/Protocol/game.proto");
+        Assert.Equal(File.ReadAllText(protocol), File.ReadAllText(folder["copy/lua/Pb/game.proto"]));
+    }
+
+    private void Pack() => ApplicationPacker.Pack(folder["source"], folder["app"]);
 }

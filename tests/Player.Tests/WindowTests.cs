@@ -105,6 +105,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AFirstSceneThatLacksWhatTheLauncherNeedsIsExplainedInOneLine()
+    {
+        var scene = """{ "objects": [{ "name": "System", "components": { "StartLogic": {} } }, { "name": "Canvas" }] }""";
+        var resources = new BundleSource(Resources.BundleName).Add("Start.scene.json", scene);
+        window.Folder.Write($"app/StreamingAssets/{Resources.FileName}", resources.Pack());
+
+        window.Launch("orchard-haven", Arguments);
+        Assert.Equal(1, window.WaitForExit());
+        var line = Assert.Single(window.Errors);
+        Assert.Contains("\"GameManager\"; the launcher needs an object \"Canvas/LoadText\"", line);
+        Assert.EndsWith("\"Canvas/Fps\"): add to resources/Start.scene.json and pack again.", line);
+    }
+
+    [Fact]
     public void MissingDisplayIsExplainedInOneLine()
     {
         var (errors, exitCode) = PlayWithoutDisplay();

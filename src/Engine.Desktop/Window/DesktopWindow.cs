@@ -68,7 +68,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // Left alone, SDL would fall back on a window that nobody sees. SDL_VIDEO_DRIVER still overrides this.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, DisplayServers.Order(Environment.GetEnvironmentVariable));
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException($"There is no display ({SDL_GetError()}): start from a desktop, or under 'xvfb-run'.");
     }

@@ -5,6 +5,8 @@ internal sealed class SceneAsset : EngineObject
 {
     private readonly SceneObject holder = new("", typeof(Transform), dormant: true);
 
+    internal Transform Holder => holder.Transform;
+
     /// <summary>Puts copies of the objects into the world. All are there before the first one wakes.</summary>
     public void Unfold()
     {

@@ -20,6 +20,12 @@ public static class Scenes
     /// <summary>Loads over the next frames; gives null, and an error line, if there is no such scene.</summary>
     public static SceneLoad? LoadAsync(string name) => Find(name) is { } scene ? new SceneLoad(scene) : null;
 
+    /// <summary>
+    /// The objects of a scene as it is stored, dormant as the children of one holder, to look into without loading it.
+    /// Null, and an error line, if there is no such scene.
+    /// </summary>
+    public static Transform? Peek(string name) => Find(name)?.Holder;
+
     internal static void Activate(SceneAsset scene)
     {
         var graph = GameEngine.Current.Scene;

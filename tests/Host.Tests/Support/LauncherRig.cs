@@ -33,7 +33,7 @@ public sealed class LauncherRig : HostRig
     public LauncherRig Launch()
     {
         GameHost.Preload();
-        Assert.True(GameHost.Start(), string.Join('\n', Errors));
+        Assert.Null(GameHost.Start());
         Step();
         return this;
     }

@@ -16,8 +16,7 @@ public sealed class GameSource : IDisposable
     {
         this.pack = pack;
         Server = new LoopbackServer(Directory.CreateDirectory(folder["web"]).FullName);
-        CopyFolder(Path.Join(SampleFolder, "resources"), folder["source/resources"]);
-        CopySampleRecords(folder["source"]);
+        CopyLeastGame(folder["source"]);
 
         Set("settings.json", ("webUrl", $"{Server.Url}/origin"), ("testWeb", $"{Server.Url}/origin"));
         Set("settings.json", ("cdnWebUrl", $"{Server.Url}/cdn"));
@@ -69,12 +68,19 @@ public sealed class GameSource : IDisposable
     /// <summary>The line that the scripts print when all of the content is of this version.</summary>
     public static string Running(string version) => $"running script {version}, data {version}, bundle {version}";
 
-    /// <summary>Copies the files that every source needs: the settings, the version files and the launcher's texts.</summary>
-    public static void CopySampleRecords(string to)
+    /// <summary>
+    /// Copies the least that the packer takes: the sample's settings, version files, launcher's texts and first scene, and
+    /// the scripts that the launcher runs, which do nothing.
+    /// </summary>
+    public static void CopyLeastGame(string to)
     {
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(SampleFolder, "*.json"))
             File.Copy(file, Path.Join(to, Path.GetFileName(file)));
+        CopyFolder(Path.Join(SampleFolder, "resources"), Path.Join(to, "resources"));
+        Directory.CreateDirectory(Path.Join(to, "lua/Logic"));
+        foreach (var script in (string[])["Main", "Game", "Network"])
+            File.WriteAllText(Path.Join(to, $"lua/Logic/{script}.lua"), "");
     }
 
     /// <summary>Takes the sample's own scripts, tables, data and bundles.</summary>

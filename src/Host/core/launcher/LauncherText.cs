@@ -7,4 +7,7 @@ internal static class LauncherText
     public const string Downloaded = "1006";
     public const string UpdateFailed = "1007";
     public const string NoVersionRecord = "1008";
+
+    public static IReadOnlyList<string> All { get; } =
+        [Loading, Preparing, Downloading, Downloaded, UpdateFailed, NoVersionRecord];
 }

@@ -21,7 +21,9 @@ public sealed partial class StartLogic
     private Transform TipsLayerUI = null!;
 
     /// <summary>The launcher's text of an id in the device's language, or else in English.</summary>
-    public static string GetLanguange(string id) => loginmsg[id].LauncherText(TepraloSDKTool.GetLocalLanguange());
+    public static string GetLanguange(string id) => loginmsg.TryGetValue(id, out var text)
+        ? text.LauncherText(TepraloSDKTool.GetLocalLanguange())
+        : throw new KeyNotFoundException($"{LauncherNeeds.TextsFile} has no text \"{id}\".");
 
     /// <summary>The form for scripts that call it on the instance.</summary>
     public static string GetLanguange(StartLogic _, string id) => GetLanguange(id);
@@ -80,22 +82,23 @@ public sealed partial class StartLogic
     private void FindWidgets()
     {
         canvas = SceneObject.Find("Canvas") ?? throw new InvalidDataException("The first scene has no object \"Canvas\".");
-        LoadText = Widget("LoadText").GetComponent<Text>()!;
-        LoadTips = Widget("DownPanel/LoadTips").GetComponent<Text>()!;
-        GmDebugBody = Widget("DebugItem/Body").SceneObject;
-        downPanel = Widget("DownPanel").SceneObject;
-        warnBox = Widget("WarnBox").SceneObject;
-        startOver = Widget("StartOver").SceneObject;
-        startOverSliderbg = Widget("StartOver/sliderbg");
-        ChildUI = Widget("ChildUI");
-        MainUI = Widget("MainUI");
-        TipsLayerUI = Widget("TipsLayer");
+        LoadText = Widget(LauncherNeeds.LoadText).GetComponent<Text>()!;
+        LoadTips = Widget(LauncherNeeds.LoadTips).GetComponent<Text>()!;
+        GmDebugBody = Widget(LauncherNeeds.DebugBody).SceneObject;
+        downPanel = Widget(LauncherNeeds.DownPanel).SceneObject;
+        warnBox = Widget(LauncherNeeds.WarnBox).SceneObject;
+        startOver = Widget(LauncherNeeds.StartOver).SceneObject;
+        startOverSliderbg = Widget(LauncherNeeds.StartOverBar);
+        ChildUI = Widget(LauncherNeeds.ChildUI);
+        MainUI = Widget(LauncherNeeds.MainUI);
+        TipsLayerUI = Widget(LauncherNeeds.TipsLayer);
 
         GmDebugBody.SetActive(false);
         if (WorkMode != WorkModeDef.Release)
-            Widget("Fps").SceneObject.SetActive(true);
+            Widget(LauncherNeeds.Fps).SceneObject.SetActive(true);
     }
 
+    // LauncherNeeds lists the paths that start-up takes, and the scene is checked against that list before it wakes.
     private Transform Widget(string path) =>
         canvas.Transform.Find(path) ?? throw new InvalidDataException($"The first scene has no object \"Canvas/{path}\".");
 }

@@ -74,6 +74,13 @@ public sealed class LuaManager : Manager
         return getLua?.Call(funcName, args.AsSpan());
     }
 
+    /// <summary>Whether the scripts define a global function of this dotted name.</summary>
+    internal bool HasFunction(string funcName)
+    {
+        using var function = getLua?.GetFunction(funcName, reportMissing: false);
+        return function is not null;
+    }
+
     public string GetDebugTraceback() => Lua.Traceback();
 
     public void LuaGC() => getLua?.Collect();

@@ -75,6 +75,14 @@ public sealed partial class GameManager
         string record = PlatformData.vesion.ToJson();
         lua.DoFile("Logic/Game");
         lua.DoFile("Logic/Network");
+
+        // Without them the scripts never take over from the loading screen, so the box says which are missing.
+        if (LauncherNeeds.EntryPoints.Where(name => !lua.HasFunction(name)).ToList() is [_, ..] missing)
+        {
+            throw new LuaException(missing is [var one]
+                ? $"The Lua function {one} does not exist."
+                : $"The Lua functions {string.Join(", ", missing)} do not exist.");
+        }
         NetManager!.OnInit();
         Util.CallMethod("Game", "OnWorkMode", StartLogic.WorkMode.ToString(), true);
         Util.CallMethod("Game", "OnPlatformData", AppConst.AppName, record);

@@ -149,12 +149,25 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("lua/Logic/Main.lua", "function Main() error('no orchard') end", "no orchard")]
     [InlineData("lua/Logic/Network.lua", "error('no Network today')", "no Network today")]
+    [InlineData("lua/Logic/Game.lua", "function Recorded() return print end local Game = {}",
+        "The Lua functions Game.OnWorkMode, Game.OnPlatformData, Game.OnInitOK do not exist.")]
+    [InlineData("lua/Logic/Game.lua",
+        "function Recorded() return print end Game = { OnWorkMode = print, OnPlatformData = print, OnInitOk = print }",
+        "The Lua function Game.OnInitOK does not exist.")]
     [InlineData("settings.json", "http://content.example/web_wmz", "https")]
     public void AnErrorThatEndsStartUpShowsItsReason(string file, string text, string reason)
     {
         _ = file == "settings.json" ? rig.Source.Set(file, ("webUrl", text)) : rig.Source.Write(file, text);
 
         Assert.Contains(reason, rig.Install().Launch().AwaitBox());
+    }
+
+    [Fact]
+    public void AnAppWithoutTheLaunchersTextsSaysWhichItLacks()
+    {
+        rig.Install();
+        File.WriteAllText(rig.Packaged("loginErrtips.json"), "{}");
+        Assert.Equal("loginErrtips.json has no text \"1001\".", rig.Launch().AwaitBox());
     }
 
     [Fact]
