@@ -1738,6 +1738,10 @@ function Engine.Scenes.Load(name) end
 ---@return Engine.SceneLoad?
 function Engine.Scenes.LoadAsync(name) end
 
+---@param name string
+---@return Engine.Transform?
+function Engine.Scenes.Peek(name) end
+
 ---@class Engine.Screen
 ---@field dpi number of the class (read-only)
 ---@field fullScreen boolean of the class

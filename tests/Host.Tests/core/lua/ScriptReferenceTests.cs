@@ -29,6 +29,7 @@ public sealed partial class ScriptReferenceTests
     {
         using var rig = new HostRig();
         var manager = rig.LuaManager;
+        manager.Close();
         manager.Init();
         var lua = manager.getLua!;
         var api = ApiModel.Load();
@@ -39,7 +40,7 @@ public sealed partial class ScriptReferenceTests
         foreach (var type in api.Types.Where(type => type.IsTable))
         {
             lua.SetGlobal("name", type.Name);
-            Assert.True(lua.DoString<bool>("local t = _G for part in name:gmatch('[^.]+') do t = rawget(t, part) end return type(t) == 'table'"),
+            Assert.True(lua.DoString<bool>("local t = _G for part in name:gmatch('[^.]+') do t = t[part] end return type(t) == 'table'"),
                 $"{type.Name} is in the reference but not in a started state.");
         }
 
