@@ -31,6 +31,7 @@ public static class ApplicationPacker
         BundlePacker.Pack(source, output, mistakes);
         mistakes.ThrowIfAny();
         DataPacker.WriteFileList(settings!, output);
+        DataPacker.WriteBuildVersion(source, output);
         return output;
     }
 }

@@ -40,8 +40,6 @@ internal static class DataPacker
                 throw new ContentException(source.Describe(LauncherNeeds.TextsFile), $"the launcher needs the texts {string.Join(", ", lacking)}");
         });
         mistakes.Try(() => Record("logintips.json", TipsList.FromJson));
-        if (source.Has(BuildVersionFile))
-            output.Unlisted[BuildVersionFile] = source.Read(BuildVersionFile);
 
         T Record<T>(string path, Func<string, T> parse)
         {
@@ -78,6 +76,15 @@ internal static class DataPacker
         }
         output.Unlisted[FilesCfg.FileName] = list.ToBytes(settings.Md5Pass);
     }
+
+    /// <summary>
+    /// The game installs its content again only when the build version changes. A source without one gets the digest of
+    /// its file list, so that content packed again after an edit is installed again.
+    /// </summary>
+    public static void WriteBuildVersion(ContentSource source, ApplicationFiles output) =>
+        output.Unlisted[BuildVersionFile] = source.Has(BuildVersionFile)
+            ? source.Read(BuildVersionFile)
+            : Encoding.ASCII.GetBytes(MD5Hash.Get(output.Unlisted[FilesCfg.FileName]));
 
     private static T Parse<T>(ContentSource source, string path, Func<string, T> parse)
     {

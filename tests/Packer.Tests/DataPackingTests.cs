@@ -36,6 +36,24 @@ public sealed class DataPackingTests : IDisposable
         });
     }
 
+    [Fact]
+    public void ASourceWithoutABuildVersionGetsOneThatChangesWithItsContent()
+    {
+        string BuildVersion(string script)
+        {
+            folder.Write("source/lua/Logic/Game.lua", script);
+            ApplicationPacker.Pack(folder["source"], folder["app"]);
+            return File.ReadAllText(folder["app/StreamingAssets/vantarVersion.json"]);
+        }
+
+        Assert.Equal("1", BuildVersion("-- one").Trim());
+        File.Delete(folder["source/vantarVersion.json"]);
+        string first = BuildVersion("-- one");
+        Assert.Matches("^[0-9a-f]{32}$", first);
+        Assert.Equal(first, BuildVersion("-- one"));
+        Assert.NotEqual(first, BuildVersion("-- two"));
+    }
+
     [Theory]
     [InlineData("lua/Stray/A.lua", "", ": a script must lie in one of the folders common, config")]
     [InlineData("lua/Main.lua", "", ": a script must lie in one of the folders")]
