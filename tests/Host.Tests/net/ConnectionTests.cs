@@ -392,8 +392,38 @@ public sealed class ConnectionTests : IDisposable
         Server.Send([.. Frame(7, "abc"u8), .. Frame(7, "de"u8), .. Frame(8, "f"u8)]);
 
         rig.Expect("7:3", "7:0", "7:2", "7:0", "8:0");
-        Assert.Equal(4, rig.Lines.Count(line => line.Contains("no orchard")));
-        Assert.Empty(rig.Errors);
+        Assert.Equal(4, rig.Errors.Count(line => line.Contains("no orchard")));
+    }
+
+    [Theory]
+    [InlineData("socket", "Game.lua:3: attempt to index local 't'", "Game.lua:2: attempt to index local 'buf'")]
+    [InlineData("connected", "Game.lua:6: attempt to index local 't'")]
+    [InlineData("closed", "Game.lua:9: attempt to index local 't'")]
+    public void AScriptsFailureOnTheConnectionReachesTheErrorLogWithItsPlace(string failing, params string[] errors)
+    {
+        // As after start-up in the release mode: information lines are off, and the errors must be seen all the same.
+        Logger.EnableLog = false;
+        rig.Lua.DoString($$"""
+            function Network.OnSocket(cmd, buf)
+                if cmd == 0 then return end hear("socket") buf:ReadInt()
+                local t = nil if "{{failing}}" == "socket" then t.f = 1 end
+            end
+            function connected()
+                hear("connected") local t = nil if "{{failing}}" == "connected" then t.f = 1 end
+            end
+            function Network.OnCloseSocket()
+                hear("closed") local t = nil if "{{failing}}" == "closed" then t.f = 1 end
+            end
+            """, "Logic/Game.lua");
+        rig.Run($"net:Init('127.0.0.1', {Server.Port}, connected)");
+        Server.Accept();
+        Server.Send(Frame(1, "abcd"u8));
+        Server.Socket.Close();
+
+        rig.Expect(failing == "socket" ? ["connected", "socket", "socket", "closed"] : ["connected", "socket", "closed"]);
+        Assert.Equal(errors.Length, rig.Errors.Count);
+        foreach (var (error, text) in rig.Errors.Zip(errors))
+            Assert.StartsWith("LuaException: Logic/" + text, error);
     }
 
     [Fact]

@@ -172,7 +172,10 @@ public partial class TcpSocket
         }
     }
 
-    /// <summary>A handler that fails is logged and called once more without the body; the next message comes all the same.</summary>
+    /// <summary>
+    /// A handler that fails is called once more without the body; the next message comes all the same. Its failures go to the
+    /// error log, which is on in every work mode.
+    /// </summary>
     private void DeliverOne(Connection connection, ushort command, ArraySegment<byte> body)
     {
         try
@@ -181,7 +184,7 @@ public partial class TcpSocket
         }
         catch (Exception failure)
         {
-            Loger.InfoErr(failure.ToString());
+            Log.Exception(failure);
             if (connection != current)
                 return;
             Loger.InfoErr("CMD: 解析失败:" + command);
@@ -191,7 +194,7 @@ public partial class TcpSocket
             }
             catch (Exception again)
             {
-                Loger.InfoErr(again.ToString());
+                Log.Exception(again);
             }
         }
     }
