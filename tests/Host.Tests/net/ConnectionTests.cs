@@ -153,6 +153,33 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheScriptsCloseFromAHandlerOnlyTheCloseIsHeard()
+    {
+        rig.Connect();
+        Logger.EnableLog = false;
+        rig.Run("function Network.OnSocket(cmd) hear('got ' .. cmd) net:SendMsg(2, 'reply') net:CloseSocket() end");
+        var socket = GameNetManager.ins.Socket!;
+        var flood = Enumerable.Range(0, 3 * TcpSocket.ReadWindow / 108).SelectMany(_ => Frame(1, new byte[104])).ToArray();
+        new Thread(() =>
+        {
+            try
+            {
+                Server.Send(flood);
+            }
+            catch (SocketException)
+            {
+            }
+        }).Start();
+
+        // A window waits for the main thread, and the next has been read behind it.
+        Assert.True(SpinWait.SpinUntil(() => socket.HandedOver * ReceiveBlock.Size > 2 * TcpSocket.ReadWindow, TimeSpan.FromSeconds(60)));
+        rig.Expect("got 1", "closed");
+        rig.Step(10);
+        rig.Expect();
+        Assert.Equal(0, socket.HandedOver);
+    }
+
+    [Fact]
     public void AMessageStillWaitingWhenTheScriptsReconnectIsDropped()
     {
         var (socket, heard) = (ConnectBareSocket(), new List<int>());

@@ -149,15 +149,15 @@ public partial class TcpSocket
     }
 
     /// <summary>
-    /// Hands the frames to the owner, in order. Those that waited while the scripts connected anew belong to the session they left,
-    /// and are dropped.
+    /// Hands the frames to the owner, in order. Those that waited while the scripts connected anew, or closed the connection,
+    /// belong to the session they left, and are dropped.
     /// </summary>
     private void Deliver(Connection connection, ReceiveBlock block, int start, int end)
     {
         try
         {
             var bytes = block.Bytes;
-            while (start < end && connection == current)
+            while (start < end && IsOwned(connection))
             {
                 var header = MsgHeader.Read(bytes.AsSpan(start));
                 var body = new ArraySegment<byte>(bytes, start + HEAD_SIZE, header.BodyLength);
@@ -185,7 +185,7 @@ public partial class TcpSocket
         catch (Exception failure)
         {
             Log.Exception(failure);
-            if (connection != current)
+            if (!IsOwned(connection))
                 return;
             Loger.InfoErr("CMD: 解析失败:" + command);
             try
@@ -198,4 +198,6 @@ public partial class TcpSocket
             }
         }
     }
+
+    private bool IsOwned(Connection connection) => connection == current && !connection.IsClosedByOwner;
 }

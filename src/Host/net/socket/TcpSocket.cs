@@ -55,13 +55,16 @@ public partial class TcpSocket
         _ = Task.Run(() => ConnectInternal(connection, server, callback));
     }
 
-    /// <summary>Shuts the connection down and drops the unsent messages. The read that fails for it reports the loss.</summary>
-    public void Close() => Close(current);
+    /// <summary>
+    /// Shuts the connection down and drops the unsent messages, and the received ones not yet handed over. The read that
+    /// fails for it reports the loss.
+    /// </summary>
+    public void Close() => Close(current, byOwner: true);
 
-    private static void Close(Connection connection)
+    private static void Close(Connection connection, bool byOwner = false)
     {
         Loger.InfoErr("====================== TcpSocket Close =================");
-        connection.Close();
+        connection.Close(byOwner);
     }
 
     private static Socket InitializeSocket()
