@@ -132,17 +132,7 @@ public sealed class ConnectionTests : IDisposable
         rig.Connect();
         Logger.EnableLog = false;
         var old = Server.Socket;
-        var flood = Enumerable.Range(0, 4 * TcpSocket.ReadWindow / 68).SelectMany(_ => Frame(1, new byte[64])).ToArray();
-        new Thread(() =>
-        {
-            try
-            {
-                old.Send(flood);
-            }
-            catch (SocketException)
-            {
-            }
-        }).Start();
+        Flood(old, 4 * TcpSocket.ReadWindow / 68, 64);
 
         // A window has been handled: the next is queued, and the reader holds the one after it.
         rig.StepUntil(() => rig.Eval<int>("#heard") * 68 >= TcpSocket.ReadWindow);
@@ -159,17 +149,7 @@ public sealed class ConnectionTests : IDisposable
         Logger.EnableLog = false;
         rig.Run("function Network.OnSocket(cmd) hear('got ' .. cmd) net:SendMsg(2, 'reply') net:CloseSocket() end");
         var socket = GameNetManager.ins.Socket!;
-        var flood = Enumerable.Range(0, 3 * TcpSocket.ReadWindow / 108).SelectMany(_ => Frame(1, new byte[104])).ToArray();
-        new Thread(() =>
-        {
-            try
-            {
-                Server.Send(flood);
-            }
-            catch (SocketException)
-            {
-            }
-        }).Start();
+        Flood(Server.Socket, 3 * TcpSocket.ReadWindow / 108, 104);
 
         // A window waits for the main thread, and the next has been read behind it.
         Assert.True(SpinWait.SpinUntil(() => socket.HandedOver * ReceiveBlock.Size > 2 * TcpSocket.ReadWindow, TimeSpan.FromSeconds(60)));
@@ -473,6 +453,22 @@ public sealed class ConnectionTests : IDisposable
         }
 
         static byte[] Body(int sender, int number) => [.. Enumerable.Repeat((byte)(sender + number), number * 40)];
+    }
+
+    /// <summary>Sends frames of command 1 from another thread until they are all sent or the connection is gone.</summary>
+    private static void Flood(Socket socket, int frames, int bodyBytes)
+    {
+        var flood = Enumerable.Range(0, frames).SelectMany(_ => Frame(1, new byte[bodyBytes])).ToArray();
+        new Thread(() =>
+        {
+            try
+            {
+                socket.Send(flood);
+            }
+            catch (SocketException)
+            {
+            }
+        }).Start();
     }
 
     private TcpSocket ConnectBareSocket()
