@@ -286,6 +286,27 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(SocketHander.Capacity, queued);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void AFloodOfSmallFramesHandsAFrameNoMoreThanAWindowOfThem(int bodyBytes)
+    {
+        const int Count = 200_000;
+        rig.Connect();
+        rig.Run("count = 0 function Network.OnSocket(cmd, buffer) count = count + 1 if buffer then buffer:ReadBuffer() end end");
+        Logger.EnableLog = false;
+        Flood(Server.Socket, Count, bodyBytes);
+
+        var (before, mostInOneFrame) = (0, 0);
+        rig.StepUntil(() =>
+        {
+            var count = rig.Eval<int>("count");
+            (before, mostInOneFrame) = (count, Math.Max(mostInOneFrame, count - before));
+            return count == Count;
+        });
+        Assert.InRange(mostInOneFrame, 1, TcpSocket.WindowFrames);
+    }
+
     [Fact]
     public void FramesThatRunBackToBackFindTheNextWindowReadAndTheCloseBehindIt()
     {
