@@ -359,6 +359,25 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void ABufferKeptForASmallBodyGivesBackTheStorageOfALargeOne()
+    {
+        rig.Connect();
+        rig.Run("kept = {} function Network.OnSocket(cmd, buffer) if cmd == 2 then kept[#kept + 1] = buffer end end");
+        for (var round = 1; round <= 3; round++)
+        {
+            Server.Send([.. Enumerable.Range(0, 32).SelectMany(_ => Frame(1, new byte[60000]))]);
+            rig.StepUntil(() => GameNetManager.ins.Socket!.HandedOver == 0);
+            rig.Run("collectgarbage()");
+            rig.Step(5);
+            Server.Send([.. Enumerable.Range(0, 32).SelectMany(_ => Frame(2, "small"u8))]);
+            rig.StepUntil(() => rig.Eval<int>("#kept") == 32 * round);
+        }
+
+        Assert.InRange(rig.Eval<ByteBuffer[]>("kept").Max(buffer => buffer.Capacity), 5, 256);
+        rig.Run("for _, buffer in ipairs(kept) do eq(buffer:ReadBuffer(), 'small') end");
+    }
+
+    [Fact]
     public void ABufferThatAScriptHandsToHostCodeIsNeverUsedAgain()
     {
         rig.Connect();
