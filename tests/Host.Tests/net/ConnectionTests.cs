@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using static TestSupport.FramePeer;
@@ -176,6 +177,16 @@ public sealed class ConnectionTests : IDisposable
         Server.Send(Frame(3, "new"u8));
         rig.StepUntil(() => heard.Count > 0);
         Assert.Equal([3], heard);
+    }
+
+    [Fact]
+    public void AnOptionTheSystemLacksLeavesTheSocketToConnect()
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        Assert.False(TcpSocket.KeepFewUnsentBytes(socket, option: 0x7ff0));
+        Assert.True(TcpSocket.KeepFewUnsentBytes(socket));
+        socket.Connect(IPAddress.Loopback, Server.Port);
+        Server.Accept();
     }
 
     [Fact]
