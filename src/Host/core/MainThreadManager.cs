@@ -52,12 +52,21 @@ public sealed class MainThreadManager : Behaviour
     public void Enqueue(Action<bool> action) => actionQueue.Enqueue(action);
 
     /// <summary>
-    /// Runs the action as <see cref="Invoke"/> does, for work that has nothing to clean up: one that fails is not called again.
+    /// Runs the action as <see cref="Invoke"/> does, for work that has nothing to clean up: one that fails is not called again,
+    /// and its failure is written to the error log, which is on in every work mode.
     /// </summary>
     public void InvokeOnce(Action action) => Invoke(firstRun =>
     {
-        if (firstRun)
+        if (!firstRun)
+            return;
+        try
+        {
             action();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
     });
 
     /// <summary>Runs the action on the main thread once the wall clock has advanced this far.</summary>
@@ -99,7 +108,10 @@ public sealed class MainThreadManager : Behaviour
         }
     }
 
-    /// <summary>A failure here is logged too, so that the actions queued behind this one still run in this frame.</summary>
+    /// <summary>
+    /// A failure here is caught too, so that the actions queued behind this one still run in this frame. Nothing is left to
+    /// retry it, so it goes to the error log.
+    /// </summary>
     private static void RunAfterFailure(Action<bool> action)
     {
         try
@@ -108,7 +120,7 @@ public sealed class MainThreadManager : Behaviour
         }
         catch (Exception error)
         {
-            Loger.InfoErr(error.ToString());
+            Log.Exception(error);
         }
     }
 

@@ -12,6 +12,7 @@ namespace Kestrune;
 public sealed class ByteBuffer : ILuaReleaseAware
 {
     private const int MinimumStorage = 64;
+    private const int OversizeFactor = 4;
 
     // A reading buffer reads its bytes in place; only a writing one has a stream.
     private byte[]? dataBytes;
@@ -107,8 +108,10 @@ public sealed class ByteBuffer : ILuaReleaseAware
     /// <summary>Makes this a reading buffer over a copy of a received body, which goes back to its owner once Lua lets go.</summary>
     internal void Refill(ReadOnlySpan<byte> body, ReceivedBuffers from)
     {
-        if (Capacity < body.Length)
-            storage = new byte[BitOperations.RoundUpToPowerOf2((uint)Math.Max(body.Length, MinimumStorage))];
+        // Storage far beyond the body goes too: a script may keep this buffer for as long as it likes.
+        var fitting = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(body.Length, MinimumStorage));
+        if (Capacity < body.Length || Capacity > OversizeFactor * fitting)
+            storage = new byte[fitting];
         body.CopyTo(storage);
         (dataBytes, dataLength, position, owner) = (storage, body.Length, 0, from);
     }

@@ -29,7 +29,7 @@ public sealed class MainThreadTests
             line => Assert.Contains("boom", line),
             line => Assert.Contains("again True", line),
             line => Assert.Contains("again False", line));
-        Assert.Empty(rig.Errors);
+        Assert.Contains("again False", Assert.Single(rig.Errors));
     }
 
     [Fact]

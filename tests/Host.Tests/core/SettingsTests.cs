@@ -13,6 +13,8 @@ public sealed class SettingsTests
             ("""{ "md5Pass": "k", "packStep": 1, "sendQueueBytes": 0 }""", "sendQueueBytes"),
             ("""{ "md5Pass": "k", "packStep": 1, "sendTimeoutSeconds": 0 }""", "sendTimeoutSeconds"),
             ("""{ "md5Pass": "k", "packStep": 1, "sendTimeoutSeconds": 1e7 }""", "sendTimeoutSeconds"),
+            ("""{ "md5Pass": "k", "packStep": 1, "sendTimeoutSeconds": 1e-9 }""", "sendTimeoutSeconds must be at least 5"),
+            ("""{ "md5Pass": "k", "packStep": 1, "sendTimeoutSeconds": 0.001 }""", "sendTimeoutSeconds must be at least 5"),
             ("""{ "md5Pass": "k", "packStep": 1, "remotePictureBytes": -1 }""", "remotePictureBytes"),
             ("""{ "md5Pass": "k", "packStep": 1, "remotePictureCacheBytes": -1 }""", "remotePictureCacheBytes"),
         })

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using static TestSupport.FramePeer;
@@ -132,17 +133,7 @@ public sealed class ConnectionTests : IDisposable
         rig.Connect();
         Logger.EnableLog = false;
         var old = Server.Socket;
-        var flood = Enumerable.Range(0, 4 * TcpSocket.ReadWindow / 68).SelectMany(_ => Frame(1, new byte[64])).ToArray();
-        new Thread(() =>
-        {
-            try
-            {
-                old.Send(flood);
-            }
-            catch (SocketException)
-            {
-            }
-        }).Start();
+        Flood(old, 4 * TcpSocket.ReadWindow / 68, 64);
 
         // A window has been handled: the next is queued, and the reader holds the one after it.
         rig.StepUntil(() => rig.Eval<int>("#heard") * 68 >= TcpSocket.ReadWindow);
@@ -150,6 +141,23 @@ public sealed class ConnectionTests : IDisposable
         rig.Connect();
         old.Close(timeout: 0);
         AssertBothWaysWork();
+    }
+
+    [Fact]
+    public void AfterTheScriptsCloseFromAHandlerOnlyTheCloseIsHeard()
+    {
+        rig.Connect();
+        Logger.EnableLog = false;
+        rig.Run("function Network.OnSocket(cmd) hear('got ' .. cmd) net:SendMsg(2, 'reply') net:CloseSocket() end");
+        var socket = GameNetManager.ins.Socket!;
+        Flood(Server.Socket, 3 * TcpSocket.ReadWindow / 108, 104);
+
+        // A window waits for the main thread, and the next has been read behind it.
+        Assert.True(SpinWait.SpinUntil(() => socket.HandedOver * ReceiveBlock.Size > 2 * TcpSocket.ReadWindow, TimeSpan.FromSeconds(60)));
+        rig.Expect("got 1", "closed");
+        rig.Step(10);
+        rig.Expect();
+        Assert.Equal(0, socket.HandedOver);
     }
 
     [Fact]
@@ -169,6 +177,16 @@ public sealed class ConnectionTests : IDisposable
         Server.Send(Frame(3, "new"u8));
         rig.StepUntil(() => heard.Count > 0);
         Assert.Equal([3], heard);
+    }
+
+    [Fact]
+    public void AnOptionTheSystemLacksLeavesTheSocketToConnect()
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        Assert.False(TcpSocket.KeepFewUnsentBytes(socket, option: 0x7ff0));
+        Assert.True(TcpSocket.KeepFewUnsentBytes(socket));
+        socket.Connect(IPAddress.Loopback, Server.Port);
+        Server.Accept();
     }
 
     [Fact]
@@ -279,6 +297,27 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(SocketHander.Capacity, queued);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void AFloodOfSmallFramesHandsAFrameNoMoreThanAWindowOfThem(int bodyBytes)
+    {
+        const int Count = 200_000;
+        rig.Connect();
+        rig.Run("count = 0 function Network.OnSocket(cmd, buffer) count = count + 1 if buffer then buffer:ReadBuffer() end end");
+        Logger.EnableLog = false;
+        Flood(Server.Socket, Count, bodyBytes);
+
+        var (before, mostInOneFrame) = (0, 0);
+        rig.StepUntil(() =>
+        {
+            var count = rig.Eval<int>("count");
+            (before, mostInOneFrame) = (count, Math.Max(mostInOneFrame, count - before));
+            return count == Count;
+        });
+        Assert.InRange(mostInOneFrame, 1, TcpSocket.WindowFrames);
+    }
+
     [Fact]
     public void FramesThatRunBackToBackFindTheNextWindowReadAndTheCloseBehindIt()
     {
@@ -328,6 +367,25 @@ public sealed class ConnectionTests : IDisposable
         }
 
         rig.Run("for i, buffer in ipairs(kept) do eq(buffer:ReadBuffer(), 'kept ' .. (i - 1)) eq(buffer:ReadByte(), 101) end");
+    }
+
+    [Fact]
+    public void ABufferKeptForASmallBodyGivesBackTheStorageOfALargeOne()
+    {
+        rig.Connect();
+        rig.Run("kept = {} function Network.OnSocket(cmd, buffer) if cmd == 2 then kept[#kept + 1] = buffer end end");
+        for (var round = 1; round <= 3; round++)
+        {
+            Server.Send([.. Enumerable.Range(0, 32).SelectMany(_ => Frame(1, new byte[60000]))]);
+            rig.StepUntil(() => GameNetManager.ins.Socket!.HandedOver == 0);
+            rig.Run("collectgarbage()");
+            rig.Step(5);
+            Server.Send([.. Enumerable.Range(0, 32).SelectMany(_ => Frame(2, "small"u8))]);
+            rig.StepUntil(() => rig.Eval<int>("#kept") == 32 * round);
+        }
+
+        Assert.InRange(rig.Eval<ByteBuffer[]>("kept").Max(buffer => buffer.Capacity), 5, 256);
+        rig.Run("for _, buffer in ipairs(kept) do eq(buffer:ReadBuffer(), 'small') end");
     }
 
     [Fact]
@@ -392,8 +450,38 @@ public sealed class ConnectionTests : IDisposable
         Server.Send([.. Frame(7, "abc"u8), .. Frame(7, "de"u8), .. Frame(8, "f"u8)]);
 
         rig.Expect("7:3", "7:0", "7:2", "7:0", "8:0");
-        Assert.Equal(4, rig.Lines.Count(line => line.Contains("no orchard")));
-        Assert.Empty(rig.Errors);
+        Assert.Equal(4, rig.Errors.Count(line => line.Contains("no orchard")));
+    }
+
+    [Theory]
+    [InlineData("socket", "Game.lua:3: attempt to index local 't'", "Game.lua:2: attempt to index local 'buf'")]
+    [InlineData("connected", "Game.lua:6: attempt to index local 't'")]
+    [InlineData("closed", "Game.lua:9: attempt to index local 't'")]
+    public void AScriptsFailureOnTheConnectionReachesTheErrorLogWithItsPlace(string failing, params string[] errors)
+    {
+        // As after start-up in the release mode: information lines are off, and the errors must be seen all the same.
+        Logger.EnableLog = false;
+        rig.Lua.DoString($$"""
+            function Network.OnSocket(cmd, buf)
+                if cmd == 0 then return end hear("socket") buf:ReadInt()
+                local t = nil if "{{failing}}" == "socket" then t.f = 1 end
+            end
+            function connected()
+                hear("connected") local t = nil if "{{failing}}" == "connected" then t.f = 1 end
+            end
+            function Network.OnCloseSocket()
+                hear("closed") local t = nil if "{{failing}}" == "closed" then t.f = 1 end
+            end
+            """, "Logic/Game.lua");
+        rig.Run($"net:Init('127.0.0.1', {Server.Port}, connected)");
+        Server.Accept();
+        Server.Send(Frame(1, "abcd"u8));
+        Server.Socket.Close();
+
+        rig.Expect(failing == "socket" ? ["connected", "socket", "socket", "closed"] : ["connected", "socket", "closed"]);
+        Assert.Equal(errors.Length, rig.Errors.Count);
+        foreach (var (error, text) in rig.Errors.Zip(errors))
+            Assert.StartsWith("LuaException: Logic/" + text, error);
     }
 
     [Fact]
@@ -416,6 +504,22 @@ public sealed class ConnectionTests : IDisposable
         }
 
         static byte[] Body(int sender, int number) => [.. Enumerable.Repeat((byte)(sender + number), number * 40)];
+    }
+
+    /// <summary>Sends frames of command 1 from another thread until they are all sent or the connection is gone.</summary>
+    private static void Flood(Socket socket, int frames, int bodyBytes)
+    {
+        var flood = Enumerable.Range(0, frames).SelectMany(_ => Frame(1, new byte[bodyBytes])).ToArray();
+        new Thread(() =>
+        {
+            try
+            {
+                socket.Send(flood);
+            }
+            catch (SocketException)
+            {
+            }
+        }).Start();
     }
 
     private TcpSocket ConnectBareSocket()

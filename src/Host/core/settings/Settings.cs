@@ -48,6 +48,9 @@ public sealed partial class Settings
     // A day: longer than any useful time-out, and within what a timer can wait.
     private const int MostSendTimeoutSeconds = 86400;
 
+    // A healthy peer that loses a segment or two is heard of again after the retransmissions' waits, a few seconds at most.
+    private const int LeastSendTimeoutSeconds = 5;
+
     /// <summary>The seconds a send to the game server may go without progress before the connection counts as lost.</summary>
     public double SendTimeoutSeconds { get; set; } = TcpSocket.DefaultSendTimeout.TotalSeconds;
 
@@ -70,8 +73,8 @@ public sealed partial class Settings
             { Md5Pass: "" } => throw new InvalidDataException($"{path}: md5Pass must be set."),
             { PackStep: < 1 } => throw new InvalidDataException($"{path}: packStep must be 1 or more."),
             { SendQueueBytes: < 1 } => throw new InvalidDataException($"{path}: sendQueueBytes must be 1 or more."),
-            { SendTimeoutSeconds: not (> 0 and <= MostSendTimeoutSeconds) } =>
-                throw new InvalidDataException($"{path}: sendTimeoutSeconds must be more than 0 and at most {MostSendTimeoutSeconds}."),
+            { SendTimeoutSeconds: not (>= LeastSendTimeoutSeconds and <= MostSendTimeoutSeconds) } => throw new InvalidDataException(
+                $"{path}: sendTimeoutSeconds must be at least {LeastSendTimeoutSeconds} and at most {MostSendTimeoutSeconds}."),
             { RemotePictureBytes: < 1 } => throw new InvalidDataException($"{path}: remotePictureBytes must be 1 or more."),
             { RemotePictureCacheBytes: < 0 } => throw new InvalidDataException($"{path}: remotePictureCacheBytes must be 0 or more."),
             _ => settings,

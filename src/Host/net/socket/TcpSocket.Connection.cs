@@ -27,12 +27,17 @@ public partial class TcpSocket
         /// <summary>Wakes once a send has been under way for the time-out; made by the first send.</summary>
         internal ITimer? stallWatch;
 
-        private volatile bool closed;
+        private volatile bool closed, closedByOwner;
 
         internal bool IsClosed => closed;
 
-        internal void Close()
+        /// <summary>Whether the owner has closed it: what was read and not yet handed over is then no longer the owner's.</summary>
+        internal bool IsClosedByOwner => closedByOwner;
+
+        internal void Close(bool byOwner = false)
         {
+            if (byOwner)
+                closedByOwner = true;
             ITimer? watch;
             lock (sendQueue)
             {

@@ -3,9 +3,10 @@ using System.Collections;
 public partial class TcpSocket
 {
     /// <summary>
-    /// One reader's window. Once a window of frames has been handed over, what is read next is held, and the main thread queues
-    /// it itself as the frame that handled that window ends: the next frame finds a whole window even when it starts at once,
-    /// and still gets no more than one. Reading pauses while a whole window is held.
+    /// One reader's windows. Once a window of frames has been handed over, what is read next is held as the next window, and
+    /// the main thread queues it itself as the frame that handled the window before ends: the next frame finds a whole window
+    /// even when it starts at once, and still gets no more than one. A window ends with the read that passes its bytes, or
+    /// is cut where it has its frames. Reading pauses while a whole window is held.
     /// </summary>
     private sealed class ReadAhead
     {
@@ -13,9 +14,18 @@ public partial class TcpSocket
         private readonly Connection connection;
         private readonly Action<bool> waitForFrameEnd;
         private readonly Lock gate = new();
-        private readonly List<Action<bool>> held = [];
-        private int handedBytes, heldBytes;
+
+        /// <summary>The windows held, oldest first; the newest is still filled while <see cref="filling"/> is set.</summary>
+        private readonly Queue<List<Action<bool>>> held = new();
+
+        private List<Action<bool>>? filling;
+
+        /// <summary>The bytes and frames in the newest window: the main thread's own while nothing is held.</summary>
+        private int windowBytes, windowFrames;
+
+        /// <summary>Whether the main thread has a whole window, so that what is read now is held.</summary>
         private bool holding;
+
         private TaskCompletionSource? handedOverHeld;
 
         public ReadAhead(TcpSocket socket, Connection connection)
@@ -28,45 +38,87 @@ public partial class TcpSocket
             };
         }
 
+        private int WholeWindowsHeld => held.Count - (filling is null ? 0 : 1);
+
         /// <summary>Hands the whole frames between the two offsets over now, or holds them while a window is being handled.</summary>
-        public void Take(ReceiveBlock block, int start, int end)
+        public void Take(ReceiveBlock block, int start, int end, int frames)
         {
-            // Made here, on the reader's thread, so that the main thread allocates nothing for a read.
-            var handOver = socket.HandOver(connection, block, start, end);
             lock (gate)
             {
-                if (holding)
+                while (start < end)
                 {
-                    held.Add(handOver);
-                    heldBytes += end - start;
-                }
-                else
-                {
-                    socket.mainThread.Enqueue(handOver);
-                    handedBytes += end - start;
-                    if (handedBytes >= ReadWindow)
-                        HoldUntilFrameEnd();
+                    var (cut, taken) = windowFrames + frames <= WindowFrames ? (end, frames) : FitWindow(block.Bytes, start, end);
+
+                    // Made here, on the reader's thread, so that the main thread allocates nothing for a read.
+                    var handOver = socket.HandOver(connection, block, start, cut);
+                    if (holding)
+                        (filling ??= NewWindow()).Add(handOver);
+                    else
+                        socket.mainThread.Enqueue(handOver);
+
+                    (windowBytes, windowFrames, frames, start) = (windowBytes + cut - start, windowFrames + taken, frames - taken, cut);
+                    if (windowBytes >= ReadWindow || windowFrames >= WindowFrames)
+                        EndWindow();
                 }
             }
         }
 
-        /// <summary>Completes once fewer than this many bytes are held.</summary>
-        public Task HeldBelow(int bytes)
+        /// <summary>Completes once no whole window is held, so that reading may go on.</summary>
+        public async Task RoomToRead()
+        {
+            while (WhenHandedOver(entirely: false) is { } handedOver)
+                await handedOver;
+        }
+
+        /// <summary>Completes once everything held has been queued for the main thread.</summary>
+        public async Task AllHandedOver()
+        {
+            while (WhenHandedOver(entirely: true) is { } handedOver)
+                await handedOver;
+        }
+
+        private Task? WhenHandedOver(bool entirely)
         {
             lock (gate)
             {
-                if (heldBytes < bytes)
-                    return Task.CompletedTask;
+                if ((entirely ? held.Count : WholeWindowsHeld) == 0)
+                    return null;
                 handedOverHeld ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
                 return handedOverHeld.Task;
             }
         }
 
-        /// <summary>Queued behind the window, so that the frame that handles the window's end waits for its own end.</summary>
-        private void HoldUntilFrameEnd()
+        /// <summary>Where the frames from <paramref name="start"/> that the newest window still has room for end, and how many.</summary>
+        private (int Cut, int Frames) FitWindow(byte[] bytes, int start, int end)
         {
-            (holding, handedBytes) = (true, 0);
-            socket.mainThread.Enqueue(waitForFrameEnd);
+            var (cut, frames) = (start, 0);
+            while (cut < end && windowFrames + frames < WindowFrames)
+            {
+                cut += FrameLength(bytes, cut, end);
+                frames++;
+            }
+
+            return (cut, frames);
+        }
+
+        private List<Action<bool>> NewWindow()
+        {
+            var window = new List<Action<bool>>();
+            held.Enqueue(window);
+            return window;
+        }
+
+        /// <summary>The newest window is whole; the next frame's window is the next to be filled.</summary>
+        private void EndWindow()
+        {
+            if (!holding)
+            {
+                // Queued behind the window, so that the frame that handles the window's end waits for its own end.
+                holding = true;
+                socket.mainThread.Enqueue(waitForFrameEnd);
+            }
+
+            (filling, windowBytes, windowFrames) = (null, 0, 0);
         }
 
         /// <summary>Runs on the main thread, so the next frame's queue holds the window before that frame can start.</summary>
@@ -76,12 +128,24 @@ public partial class TcpSocket
             TaskCompletionSource? reader;
             lock (gate)
             {
-                foreach (var handOver in held)
-                    socket.mainThread.Enqueue(handOver);
-                held.Clear();
-                (handedBytes, heldBytes, holding) = (heldBytes, 0, false);
-                if (handedBytes >= ReadWindow)
-                    HoldUntilFrameEnd();
+                if (held.TryDequeue(out var window))
+                {
+                    foreach (var handOver in window)
+                        socket.mainThread.Enqueue(handOver);
+                }
+
+                if (window is not null && window != filling)
+                {
+                    socket.mainThread.Enqueue(waitForFrameEnd);
+                }
+                else
+                {
+                    // The window still being filled is now the main thread's, and what comes next goes straight to it.
+                    (holding, filling) = (false, null);
+                    if (window is null)
+                        (windowBytes, windowFrames) = (0, 0);
+                }
+
                 (reader, handedOverHeld) = (handedOverHeld, null);
             }
 

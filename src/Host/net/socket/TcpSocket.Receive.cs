@@ -9,6 +9,12 @@ public partial class TcpSocket
     /// </summary>
     internal const int ReadWindow = 1 << 20;
 
+    /// <summary>
+    /// The most frames in a window: a flood of small ones would otherwise take far longer to handle than a frame's period.
+    /// A window of 1 MB of 64-byte bodies holds fewer.
+    /// </summary>
+    internal const int WindowFrames = 1 << 14;
+
     /// <summary>A read asks for at least this much: a block with less room left hands its unfinished frame to a new one.</summary>
     private const int LeastRead = 1 << 12;
 
@@ -35,7 +41,7 @@ public partial class TcpSocket
 
                 // A loss is reported after the messages read before it.
                 if (count == 0)
-                    await ahead.HeldBelow(1);
+                    await ahead.AllHandedOver();
                 if (connection != current)
                     return;
                 if (count == 0)
@@ -48,10 +54,10 @@ public partial class TcpSocket
                 }
 
                 filled += count;
-                var end = EndOfWholeFrames(block.Bytes, start, filled);
+                var (end, frames) = EndOfWholeFrames(block.Bytes, start, filled);
                 if (end > start)
                 {
-                    ahead.Take(block, start, end);
+                    ahead.Take(block, start, end, frames);
                     start = end;
                 }
 
@@ -64,7 +70,7 @@ public partial class TcpSocket
                     block = next;
                 }
 
-                await ahead.HeldBelow(ReadWindow);
+                await ahead.RoomToRead();
             }
         }
         finally
@@ -88,12 +94,13 @@ public partial class TcpSocket
         }
     }
 
-    /// <summary>Where the last whole frame from <paramref name="start"/> ends.</summary>
-    private static int EndOfWholeFrames(byte[] bytes, int start, int filled)
+    /// <summary>Where the last whole frame from <paramref name="start"/> ends, and how many there are.</summary>
+    private static (int End, int Frames) EndOfWholeFrames(byte[] bytes, int start, int filled)
     {
-        for (int length; filled - start >= HEAD_SIZE && start + (length = FrameLength(bytes, start, filled)) <= filled;)
+        var frames = 0;
+        for (int length; filled - start >= HEAD_SIZE && start + (length = FrameLength(bytes, start, filled)) <= filled; frames++)
             start += length;
-        return start;
+        return (start, frames);
     }
 
     /// <summary>The length of the frame at <paramref name="start"/>, once its header is in; until then, the header's.</summary>
@@ -149,15 +156,15 @@ public partial class TcpSocket
     }
 
     /// <summary>
-    /// Hands the frames to the owner, in order. Those that waited while the scripts connected anew belong to the session they left,
-    /// and are dropped.
+    /// Hands the frames to the owner, in order. Those that waited while the scripts connected anew, or closed the connection,
+    /// belong to the session they left, and are dropped.
     /// </summary>
     private void Deliver(Connection connection, ReceiveBlock block, int start, int end)
     {
         try
         {
             var bytes = block.Bytes;
-            while (start < end && connection == current)
+            while (start < end && IsOwned(connection))
             {
                 var header = MsgHeader.Read(bytes.AsSpan(start));
                 var body = new ArraySegment<byte>(bytes, start + HEAD_SIZE, header.BodyLength);
@@ -172,7 +179,10 @@ public partial class TcpSocket
         }
     }
 
-    /// <summary>A handler that fails is logged and called once more without the body; the next message comes all the same.</summary>
+    /// <summary>
+    /// A handler that fails is called once more without the body; the next message comes all the same. Its failures go to the
+    /// error log, which is on in every work mode.
+    /// </summary>
     private void DeliverOne(Connection connection, ushort command, ArraySegment<byte> body)
     {
         try
@@ -181,8 +191,8 @@ public partial class TcpSocket
         }
         catch (Exception failure)
         {
-            Loger.InfoErr(failure.ToString());
-            if (connection != current)
+            Log.Exception(failure);
+            if (!IsOwned(connection))
                 return;
             Loger.InfoErr("CMD: 解析失败:" + command);
             try
@@ -191,8 +201,10 @@ public partial class TcpSocket
             }
             catch (Exception again)
             {
-                Loger.InfoErr(again.ToString());
+                Log.Exception(again);
             }
         }
     }
+
+    private bool IsOwned(Connection connection) => connection == current && !connection.IsClosedByOwner;
 }

@@ -55,13 +55,16 @@ public partial class TcpSocket
         _ = Task.Run(() => ConnectInternal(connection, server, callback));
     }
 
-    /// <summary>Shuts the connection down and drops the unsent messages. The read that fails for it reports the loss.</summary>
-    public void Close() => Close(current);
+    /// <summary>
+    /// Shuts the connection down and drops the unsent messages, and the received ones not yet handed over. The read that
+    /// fails for it reports the loss.
+    /// </summary>
+    public void Close() => Close(current, byOwner: true);
 
-    private static void Close(Connection connection)
+    private static void Close(Connection connection, bool byOwner = false)
     {
         Loger.InfoErr("====================== TcpSocket Close =================");
-        connection.Close();
+        connection.Close(byOwner);
     }
 
     private static Socket InitializeSocket()
@@ -73,11 +76,27 @@ public partial class TcpSocket
         };
         socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, 1);
 
-        // The kernel wakes a blocked send only once a share of what it holds has drained, and its own buffer grows to
-        // megabytes: a slow but moving peer would go unseen for the send time-out. Keep it few unsent bytes instead.
         if (OperatingSystem.IsLinux())
-            socket.SetRawSocketOption((int)SocketOptionLevel.Tcp, TcpNotSentLowWater, BitConverter.GetBytes(KernelUnsentBytes));
+            KeepFewUnsentBytes(socket);
         return socket;
+    }
+
+    /// <summary>
+    /// The kernel's own buffer grows to megabytes; kept small, what waits to be sent waits in our queue, under its bound. A
+    /// system without the option (an older kernel, a sandbox) still connects, with that backlog in the kernel.
+    /// </summary>
+    internal static bool KeepFewUnsentBytes(Socket socket, int option = TcpNotSentLowWater)
+    {
+        try
+        {
+            socket.SetRawSocketOption((int)SocketOptionLevel.Tcp, option, BitConverter.GetBytes(KernelUnsentBytes));
+            return true;
+        }
+        catch (SocketException failure)
+        {
+            Loger.InfoErr("==TCP_NOTSENT_LOWAT==" + failure.SocketErrorCode);
+            return false;
+        }
     }
 
     private async Task ConnectInternal(Connection connection, IPEndPoint server, OnSocketCallback? callback)
