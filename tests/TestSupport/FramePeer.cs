@@ -15,6 +15,9 @@ public sealed class FramePeer : IDisposable
 
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
+    /// <summary>The listening socket, for options that the connections accepted later take from it.</summary>
+    public Socket Listener => listener.Server;
+
     /// <summary>The connection accepted last.</summary>
     public Socket Socket => accepted[^1];
 

@@ -128,6 +128,43 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void APeerThatTakesBytesSlowlyIsNotCutThoughNoFrameGoesOutWithinTheTimeOut()
+    {
+        // A tiny receive window: each read of the peer lets a few KB more across, and no more.
+        Server.Listener.ReceiveBufferSize = 4096;
+        rig.Connect();
+        rig.Run("for i = 1, 10 do net:SendMsg(2, ('x'):rep(60000)) end");
+        var (socket, peer) = (GameNetManager.ins.Socket!, Server.Socket);
+        Assert.True(SpinWait.SpinUntil(() => Settled(socket), TimeSpan.FromSeconds(60)));
+
+        // The peer takes bytes within every time-out, though a frame takes far longer than one to go out.
+        var taken = new byte[1 << 16];
+        for (var seconds = 0; seconds < 60; seconds += 5)
+        {
+            var acked = socket.AckedBytes;
+            peer.Receive(taken);
+            Assert.True(SpinWait.SpinUntil(() => socket.AckedBytes > acked, TimeSpan.FromSeconds(60)), $"nothing taken at {seconds} s");
+            rig.StepSeconds(5);
+            Assert.True(socket.IsConnected, $"cut at {seconds} s");
+        }
+
+        // Once it stops, it is cut within the time-out of the last bytes it took.
+        rig.StepSeconds(5);
+        Assert.True(socket.IsConnected);
+        rig.StepSeconds(5);
+        rig.Expect("closed");
+        Assert.True(rig.Logged("发送 10 秒没有进展"));
+    }
+
+    /// <summary>Whether the peer's acknowledged bytes have stopped growing for a while.</summary>
+    private static bool Settled(TcpSocket socket)
+    {
+        var acked = socket.AckedBytes;
+        Thread.Sleep(200);
+        return socket.AckedBytes == acked;
+    }
+
+    [Fact]
     public void AReconnectDuringAFloodDropsWhatWasReadForTheOldConnection()
     {
         rig.Connect();

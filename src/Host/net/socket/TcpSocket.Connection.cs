@@ -10,8 +10,8 @@ public partial class TcpSocket
         internal readonly byte[] sendBuffer = new byte[BODY_SIZE];
 
         /// <summary>
-        /// The messages behind the one in flight. Its lock also guards <see cref="mSendFlag"/>, <see cref="queuedBytes"/> and
-        /// <see cref="stallWatch"/>.
+        /// The messages behind the one in flight. Its lock also guards <see cref="mSendFlag"/>, <see cref="queuedBytes"/>,
+        /// <see cref="lastAcked"/> and <see cref="stallWatch"/>.
         /// </summary>
         internal readonly Queue<_SendPackage> sendQueue = new();
 
@@ -21,10 +21,16 @@ public partial class TcpSocket
         /// <summary>The bytes of the frames queued and in flight.</summary>
         internal int queuedBytes;
 
-        /// <summary>When the send in flight started or last moved bytes, as a timestamp of the socket's clock.</summary>
+        /// <summary>
+        /// When the send in flight started or last moved bytes, or the peer was last seen to take bytes, as a timestamp of the
+        /// socket's clock.
+        /// </summary>
         internal long lastProgress;
 
-        /// <summary>Wakes once a send has been under way for the time-out; made by the first send.</summary>
+        /// <summary>The bytes that the peer had acknowledged when the stall watch last looked, or -1 where the system keeps no count.</summary>
+        internal long lastAcked;
+
+        /// <summary>Looks at a send's progress while one is under way; made by the first send.</summary>
         internal ITimer? stallWatch;
 
         private volatile bool closed, closedByOwner;

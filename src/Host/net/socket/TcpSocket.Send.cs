@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 public partial class TcpSocket
 {
@@ -8,7 +9,10 @@ public partial class TcpSocket
     /// <summary>The bytes that may wait to be sent unless told otherwise: 64 of the largest frames.</summary>
     public const int DefaultSendQueueLimit = 64 * BODY_SIZE;
 
-    /// <summary>The time a send may go without moving a byte unless told otherwise.</summary>
+    /// <summary>How many times in each time-out the stall watch asks whether the peer has taken bytes.</summary>
+    private const int StallLooksPerTimeout = 4;
+
+    /// <summary>The time a send may wait without the peer taking a byte unless told otherwise.</summary>
     public static readonly TimeSpan DefaultSendTimeout = TimeSpan.FromMilliseconds(SendTimeoutMilliseconds);
 
     /// <summary>
@@ -17,8 +21,11 @@ public partial class TcpSocket
     /// </summary>
     public int SendQueueLimit { get; set; } = DefaultSendQueueLimit;
 
-    /// <summary>How long a send may go without moving a byte before the connection is closed and reported as lost.</summary>
+    /// <summary>How long a send may wait without the peer taking a byte before the connection is closed and reported as lost.</summary>
     public TimeSpan SendTimeout { get; set; } = DefaultSendTimeout;
+
+    /// <summary>The bytes of the present connection that the peer has acknowledged, or -1 where the system keeps no count.</summary>
+    internal long AckedBytes => AckedBytesOf(current.mSocket);
 
     /// <summary>The bytes of frames queued and in flight on the present connection.</summary>
     internal int QueuedBytes
@@ -97,22 +104,31 @@ public partial class TcpSocket
     private void WatchForStall(Connection connection)
     {
         connection.lastProgress = clock.GetTimestamp();
+        connection.lastAcked = AckedBytesOf(connection.mSocket);
         connection.stallWatch ??= clock.CreateTimer(
             _ => OnStallWatch(connection), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        connection.stallWatch.Change(SendTimeout, Timeout.InfiniteTimeSpan);
+        connection.stallWatch.Change(NextLook(connection, SendTimeout), Timeout.InfiniteTimeSpan);
     }
 
-    /// <summary>Closes a connection whose send has not moved a byte for the time-out; the failing read reports the loss.</summary>
+    /// <summary>
+    /// Closes a connection whose peer has taken no byte for the time-out while a send waits; the failing read reports the loss.
+    /// A slow peer empties the system's buffer long before a send of ours ends, so the peer's acknowledged bytes are looked at
+    /// a few times in each time-out; where the system does not count them, only our sends moving bytes tell.
+    /// </summary>
     private void OnStallWatch(Connection connection)
     {
         lock (connection.sendQueue)
         {
             if (connection.IsClosed || !connection.mSendFlag)
                 return;
-            var quiet = clock.GetElapsedTime(Volatile.Read(ref connection.lastProgress));
-            if (quiet < SendTimeout)
+            var now = clock.GetTimestamp();
+            var acked = AckedBytesOf(connection.mSocket);
+            if (acked > connection.lastAcked)
+                (connection.lastAcked, connection.lastProgress) = (acked, now);
+            var rest = SendTimeout - clock.GetElapsedTime(Volatile.Read(ref connection.lastProgress), now);
+            if (rest > TimeSpan.Zero)
             {
-                connection.stallWatch?.Change(SendTimeout - quiet, Timeout.InfiniteTimeSpan);
+                connection.stallWatch?.Change(NextLook(connection, rest), Timeout.InfiniteTimeSpan);
                 return;
             }
         }
@@ -120,6 +136,10 @@ public partial class TcpSocket
         Loger.InfoErr($"======发送 {SendTimeout.TotalSeconds} 秒没有进展，断开链接=====");
         Close(connection);
     }
+
+    /// <summary>The wait before the watch looks again: a share of the time-out while the peer's acknowledgements can be read.</summary>
+    private TimeSpan NextLook(Connection connection, TimeSpan rest) =>
+        connection.lastAcked >= 0 && rest > SendTimeout / StallLooksPerTimeout ? SendTimeout / StallLooksPerTimeout : rest;
 
     private async Task SendInternal(Connection connection, _SendPackage? package)
     {
@@ -150,6 +170,23 @@ public partial class TcpSocket
 
     private static SocketError CodeOf(Exception failure) =>
         (failure as SocketException)?.SocketErrorCode ?? SocketError.SocketError;
+
+    /// <summary>The bytes that the peer has acknowledged, from the system's account of the connection; -1 where it keeps none.</summary>
+    private static long AckedBytesOf(Socket socket)
+    {
+        if (!OperatingSystem.IsLinux())
+            return -1;
+        Span<byte> info = stackalloc byte[TcpInfoBytes];
+        try
+        {
+            var length = socket.GetRawSocketOption((int)SocketOptionLevel.Tcp, TcpInfo, info);
+            return length >= TcpInfoAckedOffset + sizeof(long) ? MemoryMarshal.Read<long>(info[TcpInfoAckedOffset..]) : -1;
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            return -1;
+        }
+    }
 
     /// <summary>One queued message.</summary>
     protected internal sealed class _SendPackage

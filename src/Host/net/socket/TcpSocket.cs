@@ -22,6 +22,11 @@ public partial class TcpSocket
 
     private const int TcpNotSentLowWater = 25;
 
+    // The system's account of a connection, and where in it lies the count of bytes that the peer has acknowledged.
+    private const int TcpInfo = 11;
+    private const int TcpInfoBytes = 256;
+    private const int TcpInfoAckedOffset = 120;
+
     // Taken here, on the main thread, because the I/O threads must not be the first to ask for it.
     private readonly MainThreadManager mainThread = MainThreadManager.Instance;
     private readonly TimeProvider clock = GameEngine.Current.Clock;
