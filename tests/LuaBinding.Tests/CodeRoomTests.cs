@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace LuaBinding.Tests;
 
 /// <summary>LuaJIT compiles only into free memory within reach of its library, in this process as in the player.</summary>
@@ -55,5 +59,29 @@ public sealed class CodeRoomTests
         {
             held.ForEach(range => AddressSpace.Release(range.Start, range.Size));
         }
+    }
+
+    [Fact]
+    public void TheReachStaysFreeUnderALimitOfAddressSpace()
+    {
+        // The runtime reserves about half of any limit for itself, so the whole hold fits only under the widest limits.
+        int[] gigabytes = [4, 6, 8, 11, 16, 24, 33, 50, 60];
+        var host = Path.Combine(AppContext.BaseDirectory, "CodeRoomHost.dll");
+        var found = gigabytes.Select(limit =>
+        {
+            var start = new ProcessStartInfo("bash", ["-c", "ulimit -v $0 && exec dotnet \"$1\" 256", $"{limit << 20}", host])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var child = Process.Start(start)!;
+            var line = child.StandardOutput.ReadToEnd().Trim();
+            child.WaitForExit();
+            return $"{limit} GB: {line}";
+        }).ToList();
+
+        // Compiled, with the reach kept rather than left to wherever the library falls.
+        Assert.All(found, line => Assert.True(
+            Regex.Match(line, @"compiled True, free (\d+) MB, warnings 0$") is { Success: true } match &&
+            int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) >= 512, line));
     }
 }
