@@ -2,10 +2,10 @@ namespace LuaBinding;
 
 public sealed partial class LuaState
 {
-    private const string NoRoomForCode = "LuaJIT finds no free memory for machine code within reach of its library, so scripts " +
-        "run uncompiled, many times slower.";
+    private const string NoRoomForCode = "LuaJIT finds no free memory for machine code within reach of its library, so " +
+        "its compiler is turned off for this state: scripts run uncompiled.";
 
-    /// <summary>Hears, once, that LuaJIT cannot compile scripts for want of memory near its library.</summary>
+    /// <summary>Hears, once, that LuaJIT cannot compile scripts for want of memory near its library, and has been turned off.</summary>
     public Action<string>? CompilerFailed { get; set; }
 
     /// <summary>Watches the compiler's traces, which LuaJIT reports to one handler of a state's own.</summary>

@@ -27,6 +27,8 @@ internal static partial class AddressSpace
 
     private const string OwnMap = "/proc/self/maps";
 
+    private const int AddressSpaceLimit = 9;
+
     /// <summary>True where the system lists this process's mappings.</summary>
     public static bool CanRead => OperatingSystem.IsLinux() && File.Exists(OwnMap);
 
@@ -34,6 +36,18 @@ internal static partial class AddressSpace
     public static List<Mapping> OfThisProcess() => Parse(File.ReadLines(OwnMap));
 
     public static List<Mapping> Parse(IEnumerable<string> maps) => [.. maps.Select(Mapping.Parse).OrderBy(each => each.Start)];
+
+    /// <summary>
+    /// How many more bytes of addresses this process may map under its limit of address space, held ranges included;
+    /// <see cref="ulong.MaxValue"/> without a limit.
+    /// </summary>
+    public static ulong Unmapped()
+    {
+        if (getrlimit(AddressSpaceLimit, out var limit) != 0 || limit.Current == ulong.MaxValue)
+            return ulong.MaxValue;
+        var mapped = OfThisProcess().Aggregate(0UL, (sum, each) => sum + (each.End - each.Start));
+        return limit.Current > mapped ? limit.Current - mapped : 0;
+    }
 
     /// <summary>The free ranges between the mappings, cut to the bounds.</summary>
     public static IEnumerable<(ulong Start, ulong End)> Gaps(List<Mapping> mappings, ulong low, ulong high)
@@ -96,4 +110,9 @@ internal static partial class AddressSpace
 
     [LibraryImport("libc.so.6")]
     private static partial int munmap(nint address, nuint length);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int getrlimit(int resource, out Limit limit);
+
+    private readonly record struct Limit(ulong Current, ulong Most);
 }

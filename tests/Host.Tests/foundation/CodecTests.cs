@@ -39,13 +39,27 @@ public sealed class CodecTests
         [
             (joined, "first second"), (joined[..^20], "first second"), ([.. first, .. second[..^8]], null),
             ([.. first, .. second[..^1]], null), ([.. first, .. second[..12]], null), ([.. first, .. second[..3]], null),
-            (damaged, null), ([.. joined, 0], null),
+            (damaged, null), ([.. joined, 0], null), ([.. joined, 0x1F, 0x8B], null), ([.. joined, .. "more"u8], null),
+            ([.. first, .. first], "first first "),
         ];
         string table = string.Join(", ", cases.Select(each => $"{{ '{Convert.ToBase64String(each.Data)}', {Lua(each.Text)} }}"));
 
         using var rig = new HostRig();
         rig.Run($"for _, case in ipairs {{ {table} }} do eq(MyUtil.DecompressString(case[1]), case[2]) end");
         Assert.Equal("first second"u8.ToArray(), UtiltyZip.Decompress(joined));
+
+        // Members larger than what the inflater takes at a time, which barely compress; one cut or damaged at its trailer.
+        var random = new Random(7);
+        byte[] left = new byte[300_000], right = new byte[200_000];
+        random.NextBytes(left);
+        random.NextBytes(right);
+        byte[] large = MyUtil.Compress(left), twoLarge = [.. large, .. MyUtil.Compress(right)];
+        Assert.Equal([.. left, .. right], MyUtil.Decompress(twoLarge));
+        Assert.Equal([.. left, .. left], MyUtil.Decompress([.. large, .. large]));
+        byte[] badTrailer = [.. twoLarge];
+        badTrailer[large.Length - 1] ^= 1;
+        Assert.Contains("damaged", Assert.Throws<InvalidDataException>(() => MyUtil.Decompress(badTrailer)).Message);
+        Assert.All([large[..^3], large[..150_000]], cut => Assert.Contains("incomplete", Assert.Throws<InvalidDataException>(() => MyUtil.Decompress(cut)).Message));
 
         static string Lua(string? text) => text is null ? "nil" : $"'{text}'";
 
