@@ -1,4 +1,5 @@
--- The host calls the functions of the global table Game. Any that is missing is passed over with a warning.
+-- The host calls the functions of the global table Game. Without OnWorkMode, OnPlatformData or OnInitOK the game does not
+-- start, and the box says which is missing; any other is passed over with a warning.
 local json = require("cjson")
 
 Game = {}
