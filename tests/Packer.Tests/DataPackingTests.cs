@@ -87,7 +87,10 @@ public sealed class DataPackingTests : IDisposable
         var scene = folder.Write("source/resources/Start.scene.json", """
             { "objects": [
               { "name": "System", "components": { "StartLogic": {} } },
-              { "name": "Canvas", "children": [{ "name": "LoadText" }, { "name": "Fps" }] }
+              { "name": "Canvas", "children": [
+                { "name": "LoadText" }, { "name": "Fps" },
+                { "name": "WarnBox", "children": [{ "name": "detail" }, { "name": "BtnObject", "children": [{ "name": "btn_confirm" }] }] }
+              ] }
             ] }
             """);
         var template = folder.Write("source/bundles/a/Bad.template.json", """{ "template": "c:Gone" }""");
@@ -101,8 +104,12 @@ public sealed class DataPackingTests : IDisposable
                 $"{folder["source/lua/Logic/Main.lua"]}: the launcher runs this script, and it is missing",
                 $"{scene}: the launcher needs an object \"GameManager\"",
                 $"{scene}: the launcher needs a Text on \"Canvas/LoadText\"",
-                .. ((string[])["DownPanel/LoadTips", "DebugItem/Body", "DownPanel", "WarnBox", "StartOver", "StartOver/sliderbg",
-                    "ChildUI", "MainUI", "TipsLayer"]).Select(path => $"{scene}: the launcher needs an object \"Canvas/{path}\""),
+                .. ((string[])["DownPanel/LoadTips", "DebugItem/Body", "DownPanel"])
+                    .Select(path => $"{scene}: the launcher needs an object \"Canvas/{path}\""),
+                $"{scene}: the launcher needs a Text on \"Canvas/WarnBox/detail\"",
+                $"{scene}: the launcher needs an Image (or another Graphic) on \"Canvas/WarnBox/BtnObject/btn_confirm\"",
+                .. ((string[])["StartOver", "StartOver/sliderbg", "ChildUI", "MainUI", "TipsLayer"])
+                    .Select(path => $"{scene}: the launcher needs an object \"Canvas/{path}\""),
                 $"{template}:1:3: template: the SceneObject \"c:Gone\" was not found",
             ],
             Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));

@@ -62,6 +62,8 @@ public sealed class AssetTests : IDisposable
             fails('invalid arguments to method: Object.Instantiate', Engine.Object.Instantiate, template)
             eq(ab:LoadGameObject('spritealtas/icons', 'coin'), nil)
             ab:LoadGameObjectAny('item', 'coin', keep) eq(answers, 1) eq(answer, nil)
+            eq(ab:LoadSpriteAtls('spritealtas/icons', 'ruby'), nil)
+            eq(ab:LoadSpriteAtls('item', 'apple'), nil)
             """);
 
         // The system's own line stays, and the new one follows it.
@@ -75,6 +77,9 @@ public sealed class AssetTests : IDisposable
                 "====No file= assetbundle==",
                 "===assetbundle null  == item    assetName：coin",
                 "The bundle \"item\" has no template \"coin\".",
+                "The atlas of the bundle \"spritealtas/icons\" has no sprite \"ruby\".",
+                "===assetbundle null  == item  Sprite   assetName：apple",
+                "The bundle \"item\" has no sprite atlas.",
             ],
             rig.Errors);
 

@@ -33,9 +33,14 @@ public static class LauncherNeeds
         .. Widgets.Select(widget => ("Canvas/" + widget.Path, widget.Component)),
     ];
 
+    // Start-up's errors come in the box, which without its text and button would show nothing, and could not be confirmed.
+    internal const string WarnBoxText = WarnBox + "/detail";
+    internal const string WarnBoxConfirm = WarnBox + "/BtnObject/btn_confirm";
+
     private static (string Path, Type? Component)[] Widgets =>
     [
         (LoadText, typeof(Text)), (LoadTips, typeof(Text)), (DebugBody, null), (DownPanel, null), (WarnBox, null),
+        (WarnBoxText, typeof(Text)), (WarnBoxConfirm, typeof(Graphic)),
         (StartOver, null), (StartOverBar, null), (ChildUI, null), (MainUI, null), (TipsLayer, null), (Fps, null),
     ];
 
@@ -47,7 +52,10 @@ public static class LauncherNeeds
 
     /// <summary>The functions that the launcher calls once the scripts have run, in order.</summary>
     public static IReadOnlyList<string> EntryPoints { get; } =
-        ["Network.Start", "Game.OnWorkMode", "Game.OnPlatformData", "Game.OnInitOK"];
+        ["Network.Start", "Game.OnWorkMode", "Game.OnPlatformData", TakeOver];
+
+    /// <summary>The function that takes over from the loading screen: without it a game never leaves that screen.</summary>
+    public const string TakeOver = "Game.OnInitOK";
 
     /// <summary>What a scene lacks, one reason each. <paramref name="roots"/> holds the scene's roots as its children.</summary>
     public static IEnumerable<string> LackingIn(Transform roots)
@@ -58,9 +66,13 @@ public static class LauncherNeeds
             if (found is null)
                 yield return $"the launcher needs an object \"{path}\"";
             else if (component is not null && found.GetComponent(component) is null)
-                yield return $"the launcher needs a {component.Name} on \"{path}\"";
+                yield return $"the launcher needs {Naming(component)} on \"{path}\"";
         }
     }
+
+    // A graphic is what takes a click; an image is the one a scene most often has.
+    private static string Naming(Type component) =>
+        component == typeof(Graphic) ? "an Image (or another Graphic)" : "a " + component.Name;
 
     /// <summary>The ids that a text table lacks.</summary>
     public static IEnumerable<string> LackingIn(IReadOnlyDictionary<string, TipsItem> texts) =>

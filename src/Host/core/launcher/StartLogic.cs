@@ -109,6 +109,12 @@ public sealed partial class StartLogic : Behaviour
         // Read here and not on creation, so that a missing table reaches the message box.
         if (loginmsg.Count == 0)
             loginmsg = TipsItem.TableFromJson(PackagedContent.ReadText("loginErrtips.json"));
+        // Checked whole and at once: a text that is missing would otherwise surface only in the middle of an update.
+        if (LauncherNeeds.LackingIn(loginmsg).Select(id => $"\"{id}\"").ToList() is [_, ..] lacking)
+        {
+            throw new KeyNotFoundException(
+                $"{LauncherNeeds.TextsFile} has no text{(lacking.Count > 1 ? "s" : "")} {string.Join(", ", lacking)}.");
+        }
         yield return new StartUpRun(this).Run();
     }
 }

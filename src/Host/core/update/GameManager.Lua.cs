@@ -76,13 +76,10 @@ public sealed partial class GameManager
         lua.DoFile("Logic/Game");
         lua.DoFile("Logic/Network");
 
-        // Without them the scripts never take over from the loading screen, so the box says which are missing.
-        if (LauncherNeeds.EntryPoints.Where(name => !lua.HasFunction(name)).ToList() is [_, ..] missing)
-        {
-            throw new LuaException(missing is [var one]
-                ? $"The Lua function {one} does not exist."
-                : $"The Lua functions {string.Join(", ", missing)} do not exist.");
-        }
+        // Without it the scripts never take over from the loading screen, so the box says so. The other calls are passed
+        // over with a line in the log, as any call of a missing function is.
+        if (!lua.HasFunction(LauncherNeeds.TakeOver))
+            throw new LuaException($"The Lua function {LauncherNeeds.TakeOver} does not exist.");
         NetManager!.OnInit();
         Util.CallMethod("Game", "OnWorkMode", StartLogic.WorkMode.ToString(), true);
         Util.CallMethod("Game", "OnPlatformData", AppConst.AppName, record);

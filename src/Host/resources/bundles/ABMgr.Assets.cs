@@ -108,11 +108,15 @@ public sealed partial class ABMgr
     /// </summary>
     private void ReportLacking(string assetbundle, string assetName, Type kind)
     {
-        if (IsEditor || bundles?.GetValueOrDefault(getAbName(assetbundle.ToLowerInvariant())).OrNull() is null)
+        if (!HasLoaded(assetbundle))
             return;
         var what = kind == typeof(Sprite) ? "sprite" : kind == typeof(SceneObject) ? "template" : "asset";
         Loger.Error($"The bundle \"{assetbundle}\" has no {what} \"{assetName}\".");
     }
+
+    /// <summary>Whether the bundle itself is loaded, so that a missing asset is the asset's fault.</summary>
+    private bool HasLoaded(string assetbundle) =>
+        !IsEditor && bundles?.GetValueOrDefault(getAbName(assetbundle.ToLowerInvariant())).OrNull() is not null;
 
     /// <summary>An asset of that name that is no template is as good as none, and is reported so.</summary>
     private SceneObject? AsTemplate(EngineObject? asset, string? assetbundle, string? assetName)

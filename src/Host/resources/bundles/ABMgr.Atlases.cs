@@ -9,8 +9,15 @@ public sealed partial class ABMgr
     public PPTextureManage ptextureMgr = new();
 
     /// <summary>The sprite of that name in the bundle's atlas.</summary>
-    public Sprite? LoadSpriteAtls(string? assetbundle, string? assetName) =>
-        GetSpriteAtls(assetbundle, assetName)?.GetSprite(assetName!.Trim());
+    public Sprite? LoadSpriteAtls(string? assetbundle, string? assetName)
+    {
+        if (GetSpriteAtls(assetbundle, assetName) is not { } atlas)
+            return null;
+        var sprite = atlas.GetSprite(assetName!.Trim());
+        if (sprite is null)
+            Loger.Error($"The atlas of the bundle \"{assetbundle!.Trim()}\" has no sprite \"{assetName.Trim()}\".");
+        return sprite;
+    }
 
     /// <summary>The bundle's atlas. The asset's name only serves the error lines.</summary>
     [LuaHidden]
@@ -26,6 +33,8 @@ public sealed partial class ABMgr
         if (GetBundleSpriteAtls(assetbundle, [assetName]).TryGetValue(assetbundle, out var atlas))
             return (SpriteAtlas)atlas;
         ReportNoAsset(assetbundle, assetName, isSprite: true);
+        if (HasLoaded(assetbundle))
+            Loger.Error($"The bundle \"{assetbundle}\" has no sprite atlas.");
         return null;
     }
 

@@ -1,4 +1,5 @@
--- The host calls the functions of the global table Game. Any that is missing is passed over with a warning.
+-- The host calls the functions of the global table Game. Without OnInitOK the game does not start, and the box says so;
+-- any other that is missing is passed over with a line in the log.
 local json = require("cjson")
 
 Game = {}

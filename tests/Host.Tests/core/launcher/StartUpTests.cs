@@ -150,7 +150,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("lua/Logic/Main.lua", "function Main() error('no orchard') end", "no orchard")]
     [InlineData("lua/Logic/Network.lua", "error('no Network today')", "no Network today")]
     [InlineData("lua/Logic/Game.lua", "function Recorded() return print end local Game = {}",
-        "The Lua functions Game.OnWorkMode, Game.OnPlatformData, Game.OnInitOK do not exist.")]
+        "The Lua function Game.OnInitOK does not exist.")]
     [InlineData("lua/Logic/Game.lua",
         "function Recorded() return print end Game = { OnWorkMode = print, OnPlatformData = print, OnInitOk = print }",
         "The Lua function Game.OnInitOK does not exist.")]
@@ -162,12 +162,16 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(reason, rig.Install().Launch().AwaitBox());
     }
 
-    [Fact]
-    public void AnAppWithoutTheLaunchersTextsSaysWhichItLacks()
+    // The texts of an update are asked for before any update is, even where the work mode never updates.
+    [Theory]
+    [InlineData("{}", "loginErrtips.json has no texts \"1001\", \"1002\", \"1005\", \"1006\", \"1007\", \"1008\".")]
+    [InlineData("""{ "1001": { "en": "Loading" }, "1002": { "en": "" }, "1005": { "en": "" }, "1006": { "en": "" }, "1007": { "en": "Stopped." } }""",
+        "Stopped.\nloginErrtips.json has no text \"1008\".")]
+    public void AnAppWithoutTheLaunchersTextsSaysWhichItLacks(string texts, string box)
     {
         rig.Install();
-        File.WriteAllText(rig.Packaged("loginErrtips.json"), "{}");
-        Assert.Equal("loginErrtips.json has no text \"1001\".", rig.Launch().AwaitBox());
+        File.WriteAllText(rig.Packaged("loginErrtips.json"), texts);
+        Assert.Equal(box, rig.Launch().AwaitBox());
     }
 
     [Fact]
