@@ -43,7 +43,7 @@ internal sealed class SpriteField : IDisposable
         Rig.Engine.MakeCurrent();
     }
 
-    public PixelRig Rig { get; } = new(1280, 720);
+    public PixelRig Rig { get; } = new(1280, 720, shownAsAWindow: true);
 
     public SpriteRenderer[] Renderers { get; }
 
@@ -62,8 +62,8 @@ internal sealed class SpriteField : IDisposable
     public void Frame() => Draw(Rig, 1);
 
     /// <summary>
-    /// Frames of the sprites as a window shows them when it runs late: each is shown, as a swap would show it, when the
-    /// next first draws on the screen, and the last once it is drawn.
+    /// Frames of the sprites as a window shows them: each is shown on a thread of its own once it is drawn, while the next
+    /// one's scripts run, and the last is waited for.
     /// </summary>
     public void Frames(int count) => Draw(Rig, count);
 
@@ -106,9 +106,9 @@ internal sealed class SpriteField : IDisposable
         for (var i = 0; i < count; i++)
         {
             drawing.Step();
-            Rig.Screen.Device.Present(now: false);
+            Rig.Screen.Device.Present();
         }
-        Rig.Screen.Device.ShowDueFrame();
+        Rig.Screen.Device.WaitUntilShown();
     }
 
     private sealed class ReadyQuads : IDrawable
