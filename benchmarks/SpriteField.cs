@@ -6,12 +6,14 @@ namespace Benchmarks;
 
 /// <summary>
 /// Sprites of one atlas scattered over a real screen, and the yardstick they are measured against: the same quads as one
-/// mesh that stays on the device, drawn by an engine with nothing else to do.
+/// mesh that stays on the device, drawn by an engine with nothing else to do. Both have a HUD over the world, as every
+/// screen has: a camera of its own that draws one quad.
 /// </summary>
 internal sealed class SpriteField : IDisposable
 {
     private const int Side = 32;
     private const int Kinds = 8;
+    private const int HudLayer = 5;
 
     /// <summary>How many frames are timed together, so that each is timed as it overlaps the one before.</summary>
     public const int FramesTimed = 20;
@@ -20,7 +22,6 @@ internal sealed class SpriteField : IDisposable
 
     public SpriteField(int count)
     {
-        Rig.AddPixelCamera();
         var atlas = PixelRig.SolidSprite(new Color(1, 0.6f, 0.2f, 0.8f), Side * Kinds, Side).Texture!;
         var sprites = Enumerable.Range(0, Kinds)
             .Select(i => Sprite.Create(atlas, new Rect(i * Side, 0, Side, Side), default, 1)).ToArray();
@@ -32,15 +33,17 @@ internal sealed class SpriteField : IDisposable
             Renderers[i] = new SceneObject().AddComponent<SpriteRenderer>();
             Renderers[i].Sprite = sprites[i % Kinds];
         }
+        AddViews(sprites[0]);
 
         still.Engine.MakeCurrent();
         still.Engine.ScreenSize = Rig.Engine.ScreenSize;
         RenderSystem.Current.Device = Rig.Screen.Device;
         RenderSystem.Current.Add(new ReadyQuads([.. Homes.OrderByDescending(home => home.Y)], atlas));
+        AddViews(sprites[0]);
         Rig.Engine.MakeCurrent();
     }
 
-    public PixelRig Rig { get; } = new(1280, 720);
+    public PixelRig Rig { get; } = new(1280, 720, shownAsAWindow: true);
 
     public SpriteRenderer[] Renderers { get; }
 
@@ -59,8 +62,8 @@ internal sealed class SpriteField : IDisposable
     public void Frame() => Draw(Rig, 1);
 
     /// <summary>
-    /// Frames of the sprites as a window shows them when it runs late: each is shown, as a swap would show it, when the
-    /// next first draws on the screen, and the last once it is drawn.
+    /// Frames of the sprites as a window shows them: each is shown on a thread of its own once it is drawn, while the next
+    /// one's scripts run, and the last is waited for.
     /// </summary>
     public void Frames(int count) => Draw(Rig, count);
 
@@ -80,14 +83,32 @@ internal sealed class SpriteField : IDisposable
         Rig.Dispose();
     }
 
+    // A world camera for which world coordinates are screen pixels, and over it a HUD camera that shows one sprite.
+    private static void AddViews(Sprite badge)
+    {
+        var screen = GameEngine.Current.ScreenSize;
+        PixelCamera(~(1 << HudLayer), depth: 0);
+        PixelCamera(1 << HudLayer, depth: 1).ClearsColor = false;
+        var quad = new SceneObject { Layer = HudLayer }.AddComponent<SpriteRenderer>();
+        (quad.Sprite, quad.Transform.Position) = (badge, new Vector3(40, screen.Y - 40, 0));
+
+        Camera PixelCamera(int shows, float depth)
+        {
+            var camera = new SceneObject().AddComponent<Camera>();
+            camera.Transform.Position = new Vector3(screen.X / 2f, screen.Y / 2f, -10);
+            (camera.OrthographicSize, camera.CullingMask, camera.Depth) = (screen.Y / 2f, shows, depth);
+            return camera;
+        }
+    }
+
     private void Draw(EngineRig drawing, int count)
     {
         for (var i = 0; i < count; i++)
         {
             drawing.Step();
-            Rig.Screen.Device.Present(now: false);
+            Rig.Screen.Device.Present();
         }
-        Rig.Screen.Device.ShowDueFrame();
+        Rig.Screen.Device.WaitUntilShown();
     }
 
     private sealed class ReadyQuads : IDrawable
@@ -109,7 +130,7 @@ internal sealed class SpriteField : IDisposable
         public bool TryPlace(RenderView view, out SortKey key)
         {
             key = new SortKey(0, 0);
-            return true;
+            return view.ShowsLayer(0);
         }
 
         public void Draw(Batcher batcher) => batcher.Add(mesh, Matrix4x4.Identity, null, atlas);

@@ -44,27 +44,37 @@ public sealed class ScriptWindowTests : IDisposable
         Assert.Empty(window.Errors);
     }
 
-    // Every frame runs late here, and the one after the click blocks: the click's answer must be on screen meanwhile.
-    [Fact]
-    public void AClickIsAnsweredOnScreenBeforeTheWorkItSetsOff()
+    // The frame that turns the berry blue runs late, and the next blocks: the change must be on screen meanwhile, whether a
+    // click, the pointer's motion or nothing but time made it.
+    [Theory]
+    [InlineData(100_000, "click", "Engine.Input.GetMouseButtonDown(0)")]
+    [InlineData(100_000, "move", "Engine.Input.mousePosition.x < 100")]
+    [InlineData(45, "", "Engine.Time.frameCount > shown + 90")]
+    public void AChangeIsOnScreenBeforeTheNextFrameEnds(int frameRate, string input, string changes)
     {
         Play($"""
-            WorldMgr.instance:SeTargetFrame(100000)
+            WorldMgr.instance:SeTargetFrame({frameRate})
             {RedBerry}
-            local clicked = false
+            local changed, done, shown = false, false, Engine.Time.frameCount
             UpdateEvent:Add(function()
-                if clicked then
-                    clicked = false
+                if changed then
+                    changed = false
                     local start = os.clock()
                     while os.clock() - start < 5 do end
                     print('worked')
-                elseif Engine.Input.GetMouseButtonDown(0) then
-                    berry.color, clicked = Engine.Color.blue, true
+                elseif not done and {changes} then
+                    done = true
+                    local start = os.clock()
+                    while os.clock() - start < 0.03 do end
+                    berry.color, changed = Engine.Color.blue, true
                 end
             end)
             """);
         window.WaitForPixel(200, 100, Color.Red);
-        window.Click(50, 50);
+        if (input == "click")
+            window.Click(50, 50);
+        else if (input == "move")
+            window.Move(50, 50);
         window.WaitForPixel(200, 100, Color.Blue);
         Assert.DoesNotContain(window.Output, line => line.Contains("worked"));
         Assert.Empty(window.Errors);

@@ -4,24 +4,36 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
-/// <summary>Draws with OpenGL 3.3, in a context that its owner made current and whose screen has a stencil buffer.</summary>
-public sealed unsafe class GlDevice : IGraphicsDevice
+/// <summary>
+/// Draws with OpenGL 3.3, in a context that its owner made current and whose screen has a stencil buffer. Given the screen's
+/// context, it shows each frame on a thread of its own, and takes the context back when it next draws.
+/// </summary>
+public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
     private readonly ConcurrentQueue<GlObject> _dropped = new();
-    private readonly Action _show;
+    private readonly IScreenContext? _screen;
+    private readonly SemaphoreSlim _handed = new(0);
+    private readonly SemaphoreSlim _shown = new(0);
+    private readonly Thread? _shower;
+    private readonly GL _gl;
     private GlTexture? _target;
     private Vector2Int _targetSize;
-    private bool _frameDue;
+    private bool _away;
+    private bool _ending;
 
     /// <param name="findFunction">Finds a GL function by name.</param>
-    /// <param name="show">Shows the screen's picture, such as by swapping the window's buffers; by default it waits
-    /// until the picture is drawn.</param>
-    public GlDevice(Func<string, nint> findFunction, Action? show = null)
+    /// <param name="screen">The screen's context, which the calling thread holds; without it a frame is shown by waiting
+    /// until it is drawn.</param>
+    public GlDevice(Func<string, nint> findFunction, IScreenContext? screen = null)
     {
         NativeHeap.KeepFreedBlocks();
-        Gl = GL.GetApi(findFunction);
-        Gl.Disable(EnableCap.Dither);
-        _show = show ?? Finish;
+        _gl = GL.GetApi(findFunction);
+        _gl.Disable(EnableCap.Dither);
+        _screen = screen;
+        if (screen == null)
+            return;
+        _shower = new Thread(ShowFrames) { Name = "Frames shown", IsBackground = true };
+        _shower.Start();
     }
 
     /// <summary>How many textures, meshes and programs exist, for finding leaks.</summary>
@@ -36,7 +48,16 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public string Version => Gl.GetStringS(StringName.Version);
 
-    internal GL Gl { get; }
+    // Every use of the context comes through here, so that none starts before the last frame is shown.
+    internal GL Gl
+    {
+        get
+        {
+            if (_away)
+                TakeBack();
+            return _gl;
+        }
+    }
 
     public IDeviceTexture CreateTexture(int width, int height, bool isTarget)
     {
@@ -62,15 +83,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         Gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    public void Clear(Color? color)
-    {
-        ShowDueFrameBeforeScreen();
-        ClearBound(color);
-    }
+    public void Clear(Color? color) => ClearBound(color);
 
     public void Draw(in DrawCall call)
     {
-        ShowDueFrameBeforeScreen();
         ((GlProgram)call.Program).Use();
         ((GlMesh)call.Mesh).Bind();
         SetBlend(call.Blend);
@@ -84,52 +100,88 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public void CopyTargetTo(IDeviceTexture texture)
     {
-        ShowDueFrameBeforeScreen();
         ((GlTexture)texture).Bind(0);
         Gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)_targetSize.X, (uint)_targetSize.Y);
     }
 
     public void ReadPixels(PixelRect area, Span<Color32> pixels)
     {
-        ShowDueFrameBeforeScreen();
         fixed (Color32* first = pixels[..(area.Width * area.Height)])
             Gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
     }
 
     /// <summary>
-    /// Ends a frame: the driver starts drawing it at once, and it is shown now, or else just before the screen is next
-    /// cleared, drawn on or read. Showing it later lets the next frame's scripts, culling and batching run while a
-    /// software renderer's threads are still drawing this one.
+    /// Ends a frame: the driver starts drawing it, and it is shown as soon as it is drawn, while the next frame's scripts,
+    /// culling and batching run. The next use of the device waits until then.
     /// </summary>
-    public void Present(bool now)
+    public void Present()
     {
-        ShowDueFrame();
         Gl.Flush();
-        _frameDue = true;
-        if (now)
-            ShowDueFrame();
+        if (_screen == null)
+        {
+            Finish();
+            return;
+        }
+        _screen.Release();
+        _away = true;
+        _handed.Release();
     }
 
-    /// <summary>Shows the frame that waits to be shown, if there is one.</summary>
-    public void ShowDueFrame()
-    {
-        if (!_frameDue)
-            return;
-        _frameDue = false;
-        _show();
-    }
+    /// <summary>Waits until the last frame presented is on the screen.</summary>
+    public void WaitUntilShown() => _ = Gl;
 
     /// <summary>Waits until everything asked for so far is drawn.</summary>
     public void Finish() => Gl.Finish();
 
+    /// <summary>Takes the context back for the calling thread, and ends the thread that shows frames.</summary>
+    public void Dispose()
+    {
+        if (_shower == null || _ending)
+            return;
+        WaitUntilShown();
+        _ending = true;
+        _handed.Release();
+        _shower.Join();
+    }
+
     /// <summary>Called by finalisers, whose thread must not touch the context.</summary>
     internal void DeleteLater(GlObject dropped) => _dropped.Enqueue(dropped);
 
-    // Drawing into a texture may go on while the last frame waits; the screen must show that frame first.
-    private void ShowDueFrameBeforeScreen()
+    private void TakeBack()
     {
-        if (_target == null)
-            ShowDueFrame();
+        _shown.Wait();
+        _screen!.Hold();
+        _away = false;
+    }
+
+    private void ShowFrames()
+    {
+        while (true)
+        {
+            _handed.Wait();
+            if (_ending)
+                return;
+            try
+            {
+                _screen!.Hold();
+                try
+                {
+                    _screen.Show();
+                }
+                finally
+                {
+                    _screen.Release();
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+            finally
+            {
+                _shown.Release();
+            }
+        }
     }
 
     private void ClearBound(Color? color)

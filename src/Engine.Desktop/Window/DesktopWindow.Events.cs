@@ -46,11 +46,6 @@ public sealed unsafe partial class DesktopWindow
         }
     }
 
-    /// <summary>Whether the event is a press or a release of a button, finger or key, or a turn of the wheel, or typing.</summary>
-    private static bool IsPress(SDL_EventType type) => type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
-        or SDL_EVENT_MOUSE_WHEEL or SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED
-        or SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP or SDL_EVENT_TEXT_INPUT or SDL_EVENT_TEXT_EDITING;
-
     /// <summary>From window coordinates, which start at the top left, to screen pixels.</summary>
     private Vector2 ToPixels(float x, float y)
     {

@@ -36,12 +36,8 @@ public sealed unsafe partial class DesktopWindow
         while (!engine.QuitRequested)
         {
             SDL_Event next;
-            var pressed = false;
             while (SDL_PollEvent(&next))
-            {
                 Handle(next, engine);
-                pressed |= IsPress(next.Type);
-            }
             if (engine.IsPaused)
             {
                 SDL_WaitEventTimeout(null, PausedPollMilliseconds);
@@ -49,12 +45,10 @@ public sealed unsafe partial class DesktopWindow
             }
             engine.ScreenSize = PixelSize;
             engine.Step();
-            // A frame that leaves time to spare is shown at once, and so is one that answers a press, which must not wait
-            // for the work that the press sets off. Any other that runs late is shown when the next frame first draws on
-            // the screen, so that the next frame's scripts run while the renderer still draws this one.
-            var due = NextFrameDue(engine.TargetFrameRate);
-            Graphics.Present(now: pressed || due > SDL_GetTicksNS());
-            WaitUntil(due);
+            // The frame is shown on a thread of its own as soon as the renderer has drawn it, so that it reaches the
+            // screen whatever the next frame's scripts do, and they run meanwhile.
+            Graphics.Present();
+            WaitUntil(NextFrameDue(engine.TargetFrameRate));
         }
 
         // A second signal is let through, so that a script which hangs cannot keep the process alive.

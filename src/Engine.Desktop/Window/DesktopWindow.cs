@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Engine.Desktop;
 
 /// <summary>A resizable native window with a GL context. It must be opened, run and disposed on the main thread.</summary>
-public sealed unsafe partial class DesktopWindow : IDisposable
+public sealed unsafe partial class DesktopWindow : IDisposable, IScreenContext
 {
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -26,7 +26,7 @@ public sealed unsafe partial class DesktopWindow : IDisposable
         if (_context == null)
             throw new DesktopException($"OpenGL 3.3 is not available ({SDL_GetError()}): install libgl1 and libgl1-mesa-dri.");
         SDL_GL_SetSwapInterval(1);
-        Graphics = new GlDevice(name => SDL_GL_GetProcAddress(name), () => SDL_GL_SwapWindow(_window));
+        Graphics = new GlDevice(name => SDL_GL_GetProcAddress(name), this);
     }
 
     public GlDevice Graphics { get; }
@@ -43,9 +43,22 @@ public sealed unsafe partial class DesktopWindow : IDisposable
 
     public void Dispose()
     {
+        Graphics.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void IScreenContext.Hold() => Check(SDL_GL_MakeCurrent(_window, _context));
+
+    void IScreenContext.Release() => Check(SDL_GL_MakeCurrent(_window, null));
+
+    void IScreenContext.Show() => SDL_GL_SwapWindow(_window);
+
+    private static void Check(bool succeeded)
+    {
+        if (!succeeded)
+            throw new DesktopException($"The window's GL context cannot change threads: {SDL_GetError()}");
     }
 
     private static void StartVideo(string title)

@@ -6,19 +6,32 @@ public sealed partial class RenderSystem
     private const float CanvasMaskCutoff = 0.001f;
     private const float SpriteMaskCutoff = 0.5f;
 
-    private IDeviceMesh? _stream;
+    // The n-th view of a frame fills the n-th stream, whose storage then fits what that view draws in every frame: one
+    // stream for all would shrink for a small view and grow again for the next large one. It also spares the driver a
+    // wait for the draws that still read a stream before it is written over. Those that a frame did not fill are let go.
+    private readonly List<IDeviceMesh> _streams = [];
+    private int _streamsFilled;
+
+    private void EndStreams()
+    {
+        for (var i = _streamsFilled; i < _streams.Count; i++)
+        {
+            if (_streams[i].Device == Device)
+                _streams[i].Dispose();
+        }
+        _streams.RemoveRange(_streamsFilled, _streams.Count - _streamsFilled);
+        _streamsFilled = 0;
+    }
 
     /// <summary>Sends what the batcher gathered to the current target, and empties the batcher.</summary>
     private void Flush(int onlyPass = -1)
     {
         try
         {
-            if (_stream?.Device != Device)
-                _stream = Device.CreateMesh();
-            if (!_batcher.Indices.IsEmpty)
-                _stream.Upload(_batcher.Vertices, _batcher.Indices);
+            var stream = _batcher.Indices.IsEmpty ? null : NextStream();
+            stream?.Upload(_batcher.Vertices, _batcher.Indices);
             foreach (ref readonly var batch in _batcher.Batches)
-                Submit(batch, onlyPass);
+                Submit(batch, stream, onlyPass);
         }
         finally
         {
@@ -26,12 +39,24 @@ public sealed partial class RenderSystem
         }
     }
 
-    private void Submit(in Batch batch, int onlyPass)
+    private IDeviceMesh NextStream()
+    {
+        if (_streams is [{ } first, ..] && first.Device != Device)
+        {
+            _streams.Clear();
+            _streamsFilled = 0;
+        }
+        if (_streamsFilled == _streams.Count)
+            _streams.Add(Device.CreateMesh());
+        return _streams[_streamsFilled++];
+    }
+
+    private void Submit(in Batch batch, IDeviceMesh? stream, int onlyPass)
     {
         if (batch.Clip is { IsEmpty: true })
             return;
         var material = batch.Material.OrNull() ?? SpriteMaterial;
-        var mesh = batch.Mesh?.Resident(this) ?? _stream!;
+        var mesh = batch.Mesh?.Resident(this) ?? stream!;
         var drawsMask = batch.Stencil.Change != StencilChange.None;
         var passes = material.Shader.Passes;
         foreach (var pass in onlyPass < 0 ? passes : passes.AsSpan(onlyPass, 1))

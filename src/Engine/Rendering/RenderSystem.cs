@@ -84,6 +84,7 @@ public sealed partial class RenderSystem : EngineModule
     protected internal override void EndFrame()
     {
         Temporaries.EndFrame();
+        EndStreams();
         (LastFrame, Counters) = (Counters, LastFrame);
         Counters.Clear();
     }

@@ -65,6 +65,30 @@ public class BatchingTests : DrawingTest
         }
     }
 
+    // A world view and a HUD of one quad, as most screens have: the small view must not shrink what the large one fills.
+    [Fact]
+    public void FramesOfSeveralViewsAskForNoNewBufferStorage()
+    {
+        const int Hud = 5;
+        var sprite = PixelRig.SolidSprite(Color.White, 2, 2);
+        var renderers = Enumerable.Range(0, 2000).Select(i => Add<SpriteRenderer>(i % 100, 50)).ToArray();
+        Array.ForEach(renderers, renderer => renderer.Sprite = sprite);
+        Camera.CullingMask = ~(1 << Hud);
+        var hud = Rig.AddPixelCamera();
+        (hud.Depth, hud.ClearsColor, hud.CullingMask) = (1, false, 1 << Hud);
+        Square(Color.Red, x: 10, y: 90, side: 4).SceneObject.Layer = Hud;
+
+        Rig.Step(2);
+        var storage = Rig.Screen.Device.BufferStorage;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Array.ForEach(renderers, renderer => renderer.Transform.Position += Vector3.UnitZ);
+            Rig.Step();
+        }
+        Assert.Equal(storage, Rig.Screen.Device.BufferStorage);
+        Rig.Draw().Expect(10, 90, Color.Red).Expect(50, 50, Color.White);
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(4096, 1)]

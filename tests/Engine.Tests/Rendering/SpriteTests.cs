@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Rendering;
 
 namespace Engine.Tests.Rendering;
@@ -138,5 +139,33 @@ public class SpriteTests : DrawingTest
         Rig.Step();
         requests[1].Answer(Atlas(Color.Green));
         Rig.Draw().Expect(50, 50, Color.Green);
+    }
+
+    // What the set kept for drawing a sprite must not hold its texture once the sprite is gone, however few gaps it leaves.
+    [Theory]
+    [InlineData(10)]
+    [InlineData(2000)]
+    public void ARemovedSpritesTextureIsLetGo(int others)
+    {
+        var shared = PixelRig.SolidSprite(Color.White, 2, 2);
+        for (var i = 0; i < others; i++)
+            Add<SpriteRenderer>(i % 100, 20).Sprite = shared;
+        var texture = DrawAndRemoveASpriteOfItsOwn();
+        Rig.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(texture.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference DrawAndRemoveASpriteOfItsOwn()
+    {
+        var own = Square(Color.Red, side: 1024);
+        Rig.Step(3);
+        var texture = own.Sprite!.Texture!;
+        EngineObject.DestroyImmediate(own.SceneObject);
+        EngineObject.DestroyImmediate(texture);
+        return new WeakReference(texture);
     }
 }

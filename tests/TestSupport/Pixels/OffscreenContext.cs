@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
+using Engine.Desktop;
 
 namespace TestSupport;
 
 /// <summary>
 /// A GL 3.3 context with a screen of its own and no window. It goes to EGL directly, since SDL's video belongs to one
-/// thread and tests run on many.
+/// thread and tests run on many. As a screen, it shows a picture by waiting until it is drawn.
 /// </summary>
-public sealed partial class OffscreenContext : IDisposable
+public sealed partial class OffscreenContext : IDisposable, IScreenContext
 {
     private const string Egl = "libEGL.so.1";
     private const int SurfacelessPlatform = 0x31DD, OpenGLApi = 0x30A2, End = 0x3038;
@@ -32,11 +33,17 @@ public sealed partial class OffscreenContext : IDisposable
 
     public static nint FindFunction(string name) => eglGetProcAddress(name);
 
+    public void Hold() => Check(eglMakeCurrent(Display.Value, surface, surface, context) != 0);
+
+    public void Release() => Check(eglMakeCurrent(Display.Value, 0, 0, 0) != 0);
+
+    public void Show() => Marshal.GetDelegateForFunctionPointer<Action>(FindFunction("glFinish"))();
+
     public void Resize(int width, int height)
     {
         var old = surface;
         surface = eglCreatePbufferSurface(Display.Value, config, [Width, width, Height, height, End]);
-        Check(eglMakeCurrent(Display.Value, surface, surface, context) != 0);
+        Hold();
         Check(old == 0 || eglDestroySurface(Display.Value, old) != 0);
     }
 

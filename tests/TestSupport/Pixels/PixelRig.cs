@@ -6,7 +6,8 @@ namespace TestSupport;
 /// <summary>An engine that really draws. For another kind of rig, add a <see cref="PixelScreen"/> to its engine.</summary>
 public sealed class PixelRig : EngineRig
 {
-    public PixelRig(int width = 200, int height = 200) => Screen = new PixelScreen(Engine, width, height);
+    public PixelRig(int width = 200, int height = 200, bool shownAsAWindow = false) =>
+        Screen = new PixelScreen(Engine, width, height, shownAsAWindow);
 
     public PixelScreen Screen { get; }
 

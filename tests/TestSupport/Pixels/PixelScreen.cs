@@ -6,19 +6,21 @@ namespace TestSupport;
 
 /// <summary>
 /// Gives any rig's engine the real renderer, drawing off screen, for as long as it lives. It belongs to the thread
-/// that made it, so a test that uses one must not await.
+/// that made it, so a test that uses one must not await. Shown as a window shows it, a frame that is presented is shown on
+/// a thread of its own.
 /// </summary>
 public sealed class PixelScreen : IDisposable
 {
     private readonly GameEngine engine;
     private readonly OffscreenContext context;
 
-    public PixelScreen(GameEngine engine, int width, int height)
+    public PixelScreen(GameEngine engine, int width, int height, bool shownAsAWindow = false)
     {
         this.engine = engine;
         context = new OffscreenContext(width, height);
         engine.ScreenSize = new Vector2Int(width, height);
-        engine.Get<RenderSystem>().Device = Device = new GlDevice(OffscreenContext.FindFunction);
+        Device = new GlDevice(OffscreenContext.FindFunction, shownAsAWindow ? context : null);
+        engine.Get<RenderSystem>().Device = Device;
     }
 
     public GlDevice Device { get; }
@@ -39,5 +41,9 @@ public sealed class PixelScreen : IDisposable
         return new Screenshot(width, height, pixels);
     }
 
-    public void Dispose() => context.Dispose();
+    public void Dispose()
+    {
+        Device.Dispose();
+        context.Dispose();
+    }
 }

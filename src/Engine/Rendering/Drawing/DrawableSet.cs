@@ -18,6 +18,9 @@ internal sealed class DrawableSet
     // Beside the slots rather than in them, so that passing over the others does not read them.
     private readonly List<KeptQuad> _kept = [];
     private readonly Dictionary<IDrawable, int> _places = new(ReferenceEqualityComparer.Instance);
+
+    // Places whose kept quad is no longer drawn, to be emptied before the next view so that it holds no texture or material.
+    private readonly List<int> _stale = [];
     private int _layerChanges;
     private (int Assets, SortingLayerTable? Table, int Version) _keptUnder;
     private KeptQuad _fresh;
@@ -41,8 +44,9 @@ internal sealed class DrawableSet
             return;
         if (drawable is SortedBehaviour sorted)
             sorted.Held = default;
-        // The kept quad stays until the gap is closed: a queue that is being drawn may still read it.
+        // The kept quad stays until the next view: a queue that is being drawn may still read it.
         _slots[place] = default;
+        _stale.Add(place);
     }
 
     /// <summary>The quads kept for still and moved sprites, by place; a queue refers to them until it is drawn.</summary>
@@ -53,6 +57,7 @@ internal sealed class DrawableSet
     {
         ref var slot = ref CollectionsMarshal.AsSpan(_slots)[place];
         (slot.Kept, slot.Stirred) = (false, true);
+        _stale.Add(place);
     }
 
     /// <summary>The transform of the drawable in this place has changed: what was kept of it is placed again.</summary>
@@ -61,6 +66,7 @@ internal sealed class DrawableSet
     /// <summary>Queues those that show in the view.</summary>
     public void Cull(RenderView view, DrawQueue queue)
     {
+        EmptyStale();
         if (_slots.Count > _places.Count * 5 / 4 + 16)
             CloseGaps();
         if (_layerChanges != GameEngine.Current.Scene.LayerChanges)
@@ -90,6 +96,7 @@ internal sealed class DrawableSet
                 Log.Exception(error);
             }
         }
+        _fresh = default;
     }
 
     private static ref KeptQuad Kept(ref Slot slot, ref KeptQuad kept)
@@ -126,6 +133,17 @@ internal sealed class DrawableSet
         _fresh.AddTo(view, queue, place);
     }
 
+    private void EmptyStale()
+    {
+        var slots = CollectionsMarshal.AsSpan(_slots);
+        foreach (var place in _stale)
+        {
+            if (!slots[place].Kept)
+                _kept[place] = default;
+        }
+        _stale.Clear();
+    }
+
     private void ReadLayers()
     {
         _layerChanges = GameEngine.Current.Scene.LayerChanges;
@@ -138,6 +156,7 @@ internal sealed class DrawableSet
         _keptUnder = (s_assetChanges, table, table.Version);
         foreach (ref var slot in CollectionsMarshal.AsSpan(_slots))
             slot.Kept = false;
+        CollectionsMarshal.AsSpan(_kept).Clear();
     }
 
     private void CloseGaps()
