@@ -79,6 +79,7 @@ public sealed class DataPackingTests : IDisposable
     {
         var typo = folder.Write("source/lua/Game/A.lua", "local = 1");
         var other = folder.Write("source/lua/Game/B.lua", "x = = 2");
+        var broken = folder.Write("source/lua/Logic/Network.lua", "\n\nNetwork = (1 . 2)");
         var link = folder["source/lua/Pb/game.proto"];
         Directory.CreateDirectory(Path.GetDirectoryName(link)!);
         File.CreateSymbolicLink(link, "../../../elsewhere/game.proto");
@@ -97,6 +98,7 @@ public sealed class DataPackingTests : IDisposable
                 $"{texts}: the launcher needs the texts 1002, 1006, 1007, 1008",
                 $"{typo}:1: '<name>' expected near '='",
                 $"{other}:1: unexpected symbol near '='",
+                $"{broken}:3: ')' expected near '.'",
                 $"{link}: it is a link to ../../../elsewhere/game.proto, which is missing; put the file itself in its place",
                 $"{folder["source/lua/Logic/Main.lua"]}: the launcher runs this script, and it is missing",
                 $"{scene}: the launcher needs an object \"GameManager\"",
