@@ -105,12 +105,38 @@ public sealed class DataPackingTests : IDisposable
                 $"{scene}: the launcher needs a Text on \"Canvas/LoadText\"",
                 .. ((string[])["DownPanel/LoadTips", "DebugItem/Body", "DownPanel", "WarnBox", "StartOver", "StartOver/sliderbg",
                     "ChildUI", "MainUI", "TipsLayer"]).Select(path => $"{scene}: the launcher needs an object \"Canvas/{path}\""),
+                .. DownloadScreen.Select(path => $"{scene}: the launcher needs an object \"Canvas/DownPanel/{path}\" in Develop and Release"),
                 $"{template}:1:3: template: the SceneObject \"c:Gone\" was not found",
             ],
             Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
 
         File.Delete(scene);
         Assert.Contains($"{scene}: the first scene is missing, and the launcher starts on it",
+            Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
+    }
+
+    [Theory]
+    [InlineData("Debug", "Debug", false)]
+    [InlineData("Develop", "Debug", false)]
+    [InlineData("Debug", "", false)]
+    [InlineData("Debug", "Develop", true)]
+    [InlineData("Debug", "Something", true)]
+    [InlineData("Release", "", true)]
+    public void AGameThatMayUpdateNeedsTheDownloadScreensParts(string started, string recorded, bool asksServer)
+    {
+        // The first game's scene has a download screen with the tips alone.
+        var scene = folder["source/resources/Start.scene.json"];
+        File.Copy(Path.Join(RepositoryFolder.Find("templates/first-game"), "resources/Start.scene.json"), scene, overwrite: true);
+        folder.Write("source/settings.json", File.ReadAllText(folder["source/settings.json"]).Replace("\"Develop\"", $"\"{started}\""));
+        folder.Write("source/version.json", $$"""{ "version": "1.0.0", "WorkMode": "{{recorded}}" }""");
+
+        if (!asksServer)
+        {
+            Pack();
+            return;
+        }
+        Assert.Equal(
+            DownloadScreen.Select(path => $"{scene}: the launcher needs an object \"Canvas/DownPanel/{path}\" in Develop and Release"),
             Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
     }
 
@@ -124,6 +150,9 @@ public sealed class DataPackingTests : IDisposable
         var protocol = Path.Join(GameSource.SampleFolder, "../../src/Protocol/game.proto");
         Assert.Equal(File.ReadAllText(protocol), File.ReadAllText(folder["copy/lua/Pb/game.proto"]));
     }
+
+    private static string[] DownloadScreen =>
+        ["BobyCon/DownBl", "BobyCon/mask/Value", "BobyCon/mask/Ckvalue", "BobyCon/Lo/ico", "BobyCon/Lo/lastdt"];
 
     private void Pack() => ApplicationPacker.Pack(folder["source"], folder["app"]);
 }
