@@ -79,6 +79,22 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void ATimerThatKeepsFailingTheSameWayIsWrittenOnceMoreAndThenHeldBack()
+    {
+        rig.Run("TimerManager.runTimeUpdate(0.01, function() calls[#calls + 1] = 'x' if Reason then error(Reason) end end)");
+        int Written(string reason) => rig.Errors.Count(line => line.Contains(reason));
+
+        foreach (var (reason, boom, bang) in (ReadOnlySpan<(string?, int, int)>)[("boom", 2, 0), ("bang", 2, 2), (null, 2, 2), ("bang", 2, 4)])
+        {
+            rig.Run($"Reason = {(reason is null ? "nil" : $"'{reason}'")}");
+            rig.StepSeconds(1);
+            Assert.Equal((boom, bang), (Written("boom"), Written("bang")));
+        }
+        Assert.InRange(rig.Eval<int>("#calls"), 200, 400);
+        Assert.Contains(rig.Errors, line => line.StartsWith("Timer 1000 failed again: LuaException: ") && line.Contains("bang"));
+    }
+
+    [Fact]
     public void PausedTimersKeepTheirTime()
     {
         rig.Run("TimerManager.runTimeOnce(1, note 'a') only = TimerManager.runTimeOnce(1, note 'b')");

@@ -13,6 +13,10 @@ public sealed class Timer
     private int firings;
     private TimerAction callback;
 
+    /// <summary>The reason of the last firing's failure, while the callback goes on failing so.</summary>
+    private string? failure;
+    private bool isFailureRepeated;
+
     /// <summary>The scaled seconds that the timer has run.</summary>
     public float curTime { get; private set; }
 
@@ -39,6 +43,7 @@ public sealed class Timer
         (Id, triggerTime, interval, callback) = (id, trigger, period, action);
         loops = loop == -1 ? Endless : loop;
         firings = 0;
+        (failure, isFailureRepeated) = (null, false);
         Restart();
     }
 
@@ -46,6 +51,26 @@ public sealed class Timer
     {
         callback.Release();
         (Id, running, callback) = (0, false, default);
+    }
+
+    /// <summary>
+    /// Writes a failure to the log. A callback that fails the same way at every firing would write a line a frame, so a
+    /// repeat is written once, saying so, and held back after that until the callback succeeds or fails otherwise.
+    /// </summary>
+    private void Report(Exception? error)
+    {
+        string? reason = error is null ? null : $"{error.GetType().Name}: {error.Message.Split('\n')[0]}";
+        if (reason is null || reason != failure)
+        {
+            (failure, isFailureRepeated) = (reason, false);
+            if (error is not null)
+                Log.Error($"A timer callback failed: {error}");
+        }
+        else if (!isFailureRepeated)
+        {
+            isFailureRepeated = true;
+            Log.Error($"Timer {Id} failed again: {reason}. It is not written again while it goes on failing so.");
+        }
     }
 
     internal void Tick(float deltaTime)
@@ -64,9 +89,15 @@ public sealed class Timer
             return;
 
         long id = Id;
-        callback.Invoke();
+        var error = callback.Invoke();
         if (Id != id)
+        {
+            // The callback removed its timer, and the record may serve another by now.
+            if (error is not null)
+                Log.Error($"A timer callback failed: {error}");
             return;
+        }
+        Report(error);
 
         firings = (firings + 1) % Endless;
         if (once || firings >= loops || callback.IsInert)

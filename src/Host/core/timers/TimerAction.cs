@@ -4,8 +4,8 @@ internal readonly struct TimerAction(object? target, object? argument = null)
     /// <summary>Whether the target belongs to a Lua state that a restart has closed.</summary>
     public bool IsInert => target is LuaFunction { IsAlive: false } || (target is Delegate action && action.IsInert());
 
-    /// <summary>Calls the target. Its failure is logged, so that the firing completes and the other timers still run.</summary>
-    public void Invoke()
+    /// <summary>Calls the target. Its failure is caught and given back, so that the firing completes and the other timers still run.</summary>
+    public Exception? Invoke()
     {
         try
         {
@@ -15,10 +15,11 @@ internal readonly struct TimerAction(object? target, object? argument = null)
                 case Action<object?> action: action(argument); break;
                 case LuaFunction function: function.CallRetained(argument); break;
             }
+            return null;
         }
         catch (Exception error)
         {
-            Log.Error($"A timer callback failed: {error}");
+            return error;
         }
     }
 

@@ -45,7 +45,16 @@ public sealed class DownPanel : Behaviour
 
     protected override void Awake()
     {
-        FindWidgets();
+        try
+        {
+            FindWidgets();
+        }
+        catch (InvalidDataException)
+        {
+            // A screen without its parts must not start its label's timer, which would fail at every firing.
+            Destroy(this);
+            throw;
+        }
         DownBl.text = "";
         Place(width: 0, iconX: 0);
 
