@@ -108,7 +108,7 @@ public sealed partial class StartLogic : Behaviour
     {
         // Read here and not on creation, so that a missing table reaches the message box.
         if (loginmsg.Count == 0)
-            loginmsg = TipsItem.TableFromJson(PackagedContent.ReadText("loginErrtips.json"));
+            loginmsg = ReadTexts();
         yield return new StartUpRun(this).Run();
     }
 }
