@@ -11,7 +11,8 @@ internal static class BundlePacker
     private const string ManifestBundle = "StreamingAssets";
     private const string NestedMark = ContentSource.NestedMark;
 
-    public static void Pack(ContentSource source, ApplicationFiles output, Mistakes mistakes)
+    /// <param name="asksServer">Whether the game starts in a work mode that asks a content server, and so may update.</param>
+    public static void Pack(ContentSource source, ApplicationFiles output, Mistakes mistakes, bool asksServer)
     {
         var store = GameEngine.Current.Get<BundleStore>();
         var found = store.Mistakes = [];
@@ -23,7 +24,7 @@ internal static class BundlePacker
 
         // Checked while nothing else is loaded, as in the game's first frame.
         builtIn.LoadAllAssets();
-        CheckFirstScene(source, mistakes);
+        CheckFirstScene(source, mistakes, asksServer);
 
         var bundles = Sources(source, mistakes).Select(each => Open(each, output.Listed[each.Name + Extension] = each.Pack())).ToList();
         bundles.ForEach(bundle => bundle.LoadAllAssets());
@@ -39,13 +40,13 @@ internal static class BundlePacker
         WriteManifest(bundles, output);
     }
 
-    private static void CheckFirstScene(ContentSource source, Mistakes mistakes)
+    private static void CheckFirstScene(ContentSource source, Mistakes mistakes, bool asksServer)
     {
         string file = source.Describe(LauncherNeeds.FirstSceneFile);
         if (!source.Has(LauncherNeeds.FirstSceneFile))
             mistakes.Add(new ContentException(file, "the first scene is missing, and the launcher starts on it"));
         else if (Scenes.Peek(LauncherNeeds.FirstScene) is { } scene)
-            mistakes.AddFromAssets(LauncherNeeds.LackingIn(scene).Select(reason => new ContentException(file, reason)));
+            mistakes.AddFromAssets(LauncherNeeds.LackingIn(scene, asksServer).Select(reason => new ContentException(file, reason)));
     }
 
     // The source may have a bundle of this name too, which is then packed again with the additions.

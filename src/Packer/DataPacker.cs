@@ -26,12 +26,15 @@ internal static class DataPacker
     }
 
     /// <summary>The records stay off the file list: an update must write its version record last.</summary>
-    public static void PackRecords(ContentSource source, ApplicationFiles output, Mistakes mistakes)
+    /// <returns>The version record, unless a mistake kept it from being read.</returns>
+    public static Vesion? PackRecords(ContentSource source, ApplicationFiles output, Mistakes mistakes)
     {
-        mistakes.Try(() =>
+        var record = mistakes.Try(() =>
         {
-            if (ContentVersion.TryParse(Record("version.json", Vesion.FromJson).version) is null)
+            var read = Record("version.json", Vesion.FromJson);
+            if (ContentVersion.TryParse(read.version) is null)
                 throw new ContentException(source.Describe("version.json"), "the version must be three numbers, such as 1.2.5");
+            return read;
         });
         mistakes.Try(() =>
         {
@@ -40,6 +43,7 @@ internal static class DataPacker
                 throw new ContentException(source.Describe(LauncherNeeds.TextsFile), $"the launcher needs the texts {string.Join(", ", lacking)}");
         });
         mistakes.Try(() => Record("logintips.json", TipsList.FromJson));
+        return record;
 
         T Record<T>(string path, Func<string, T> parse)
         {

@@ -12,14 +12,14 @@ internal static partial class LuaPacker
     {
         using var lua = new LuaState();
         var packs = LuaPacks.Names.ToDictionary(name => name, name => new BundleSource($"lua/{name}"));
-        var scripts = source.FilesIn("lua").Where(path => Path.GetExtension(path) is ".lua" or SchemaScript.Extension);
+        var scripts = source.FilesIn("lua").Where(path => Path.GetExtension(path) is ".lua" or SchemaScript.Extension).ToList();
         foreach (string script in scripts)
             mistakes.Try(() => Add(script));
-        foreach (string script in LauncherNeeds.Scripts)
-        {
-            if (!packs[script.Split('/')[0].ToLowerInvariant()].Files.ContainsKey(LuaPacks.AssetName(script)))
-                mistakes.Add(new ContentException(source.Describe($"lua/{script}"), "the launcher runs this script, and it is missing"));
-        }
+
+        // A script that is there but could not be packed has had its own mistake reported.
+        var present = scripts.Select(script => LuaPacks.AssetName(Path.ChangeExtension(script, ".lua"))).ToHashSet();
+        foreach (string script in LauncherNeeds.Scripts.Where(script => !present.Contains(LuaPacks.AssetName(script))))
+            mistakes.Add(new ContentException(source.Describe($"lua/{script}"), "the launcher runs this script, and it is missing"));
 
         if (settings is null)
             return;

@@ -40,6 +40,22 @@ public sealed class StateTests : IDisposable
         Assert.Equal(["Game.Level.Up", "Shop.Open"], missing);
     }
 
+    // Called by name and through a handle, an error raised by the interpreter and one raised by error show where they began.
+    [Theory]
+    [InlineData("error('no apples')")]
+    [InlineData("local basket = nil; basket.apples = 1")]
+    public void AnErrorsTracebackBeginsAtTheScriptLineThatFailed(string failure)
+    {
+        lua.DoString($"Game = {{}}\nfunction Game.OnInitOK()\n  {failure}\nend", "Logic/Game.lua");
+        string[] messages =
+        [
+            Assert.Throws<LuaException>(() => lua.Call("Game.OnInitOK")).Message,
+            Assert.Throws<LuaException>(() => lua.GetFunction("Game.OnInitOK")!.Call()).Message,
+        ];
+
+        Assert.All(messages, message => Assert.Contains("\nstack traceback:\n\tLogic/Game.lua:3: in function", message));
+    }
+
     [Fact]
     public void JsonModulesLoad()
     {

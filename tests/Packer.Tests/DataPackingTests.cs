@@ -79,6 +79,7 @@ public sealed class DataPackingTests : IDisposable
     {
         var typo = folder.Write("source/lua/Game/A.lua", "local = 1");
         var other = folder.Write("source/lua/Game/B.lua", "x = = 2");
+        var broken = folder.Write("source/lua/Logic/Network.lua", "\n\nNetwork = (1 . 2)");
         var link = folder["source/lua/Pb/game.proto"];
         Directory.CreateDirectory(Path.GetDirectoryName(link)!);
         File.CreateSymbolicLink(link, "../../../elsewhere/game.proto");
@@ -100,6 +101,7 @@ public sealed class DataPackingTests : IDisposable
                 $"{texts}: the launcher needs the texts 1002, 1006, 1007, 1008",
                 $"{typo}:1: '<name>' expected near '='",
                 $"{other}:1: unexpected symbol near '='",
+                $"{broken}:3: ')' expected near '.'",
                 $"{link}: it is a link to ../../../elsewhere/game.proto, which is missing; put the file itself in its place",
                 $"{folder["source/lua/Logic/Main.lua"]}: the launcher runs this script, and it is missing",
                 $"{scene}: the launcher needs an object \"GameManager\"",
@@ -110,12 +112,38 @@ public sealed class DataPackingTests : IDisposable
                 $"{scene}: the launcher needs an Image (or another Graphic) on \"Canvas/WarnBox/BtnObject/btn_confirm\"",
                 .. ((string[])["StartOver", "StartOver/sliderbg", "ChildUI", "MainUI", "TipsLayer"])
                     .Select(path => $"{scene}: the launcher needs an object \"Canvas/{path}\""),
+                .. DownloadScreen.Select(path => $"{scene}: the launcher needs an object \"Canvas/DownPanel/{path}\" in Develop and Release"),
                 $"{template}:1:3: template: the SceneObject \"c:Gone\" was not found",
             ],
             Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
 
         File.Delete(scene);
         Assert.Contains($"{scene}: the first scene is missing, and the launcher starts on it",
+            Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
+    }
+
+    [Theory]
+    [InlineData("Debug", "Debug", false)]
+    [InlineData("Develop", "Debug", false)]
+    [InlineData("Debug", "", false)]
+    [InlineData("Debug", "Develop", true)]
+    [InlineData("Debug", "Something", true)]
+    [InlineData("Release", "", true)]
+    public void AGameThatMayUpdateNeedsTheDownloadScreensParts(string started, string recorded, bool asksServer)
+    {
+        // The first game's scene has a download screen with the tips alone.
+        var scene = folder["source/resources/Start.scene.json"];
+        File.Copy(Path.Join(RepositoryFolder.Find("templates/first-game"), "resources/Start.scene.json"), scene, overwrite: true);
+        folder.Write("source/settings.json", File.ReadAllText(folder["source/settings.json"]).Replace("\"Develop\"", $"\"{started}\""));
+        folder.Write("source/version.json", $$"""{ "version": "1.0.0", "WorkMode": "{{recorded}}" }""");
+
+        if (!asksServer)
+        {
+            Pack();
+            return;
+        }
+        Assert.Equal(
+            DownloadScreen.Select(path => $"{scene}: the launcher needs an object \"Canvas/DownPanel/{path}\" in Develop and Release"),
             Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
     }
 
@@ -129,6 +157,9 @@ public sealed class DataPackingTests : IDisposable
         var protocol = Path.Join(GameSource.SampleFolder, "../../src/Protocol/game.proto");
         Assert.Equal(File.ReadAllText(protocol), File.ReadAllText(folder["copy/lua/Pb/game.proto"]));
     }
+
+    private static string[] DownloadScreen =>
+        ["BobyCon/DownBl", "BobyCon/mask/Value", "BobyCon/mask/Ckvalue", "BobyCon/Lo/ico", "BobyCon/Lo/lastdt"];
 
     private void Pack() => ApplicationPacker.Pack(folder["source"], folder["app"]);
 }

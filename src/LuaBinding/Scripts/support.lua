@@ -2,7 +2,7 @@
 local ffi = require "ffi"
 local error, getmetatable, next, pairs, pcall, rawequal, rawget, rawset, select, setmetatable, tonumber, tostring, type, unpack =
     error, getmetatable, next, pairs, pcall, rawequal, rawget, rawset, select, setmetatable, tonumber, tostring, type, unpack
-local globals, find, gmatch, match, traceback = _G, string.find, string.gmatch, string.match, debug.traceback
+local globals, find, gmatch, match, getinfo, traceback = _G, string.find, string.gmatch, string.match, debug.getinfo, debug.traceback
 
 ---------------------------------------------------------------------------------------------------------------------- errors
 
@@ -73,7 +73,10 @@ local function describeError(problem)
     if type(message) ~= "string" then message = "error object is a " .. type(problem) .. " value" end
     -- An error that crossed the boundary before has the traceback of the place where it began.
     if find(message, "\nstack traceback:", 1, true) then return message end
-    return traceback(message, 2)
+    -- Counted from this frame, which a tail call would take off the stack and so pass over the function that failed when
+    -- the interpreter raised the error itself. A call of error is left out: the frame below it is the one that failed.
+    local described = traceback(message, getinfo(2, "f").func == error and 3 or 2)
+    return described
 end
 
 -- The interpreter lets a finaliser's error escape from whichever allocation happened to run it, so scripts' finalisers are

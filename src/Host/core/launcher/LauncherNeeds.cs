@@ -26,11 +26,22 @@ public static class LauncherNeeds
     internal const string TipsLayer = "TipsLayer";
     internal const string Fps = "Fps";
 
-    /// <summary>The objects by their path from the scene's roots, with the component that the launcher takes of each.</summary>
-    public static IReadOnlyList<(string Path, Type? Component)> SceneObjects { get; } =
+    // Below "Canvas/DownPanel", as the download screen finds them.
+    internal const string DownLabel = "BobyCon/DownBl";
+    internal const string DownBar = "BobyCon/mask/Value";
+    internal const string DownFill = "BobyCon/mask/Ckvalue";
+    internal const string DownIcon = "BobyCon/Lo/ico";
+    internal const string DownIconEnd = "BobyCon/Lo/lastdt";
+
+    /// <summary>
+    /// The objects by their path from the scene's roots, with the component that the launcher takes of each, and whether
+    /// only the work modes that ask a content server need it: the download screen shows only in an update.
+    /// </summary>
+    public static IReadOnlyList<(string Path, Type? Component, bool ForServer)> SceneObjects { get; } =
     [
-        ("System", typeof(StartLogic)), ("GameManager", null), ("Canvas", null),
-        .. Widgets.Select(widget => ("Canvas/" + widget.Path, widget.Component)),
+        ("System", typeof(StartLogic), false), ("GameManager", null, false), ("Canvas", null, false),
+        .. Widgets.Select(widget => ("Canvas/" + widget.Path, widget.Component, false)),
+        .. DownloadScreen.Select(part => ($"Canvas/{DownPanel}/{part.Path}", part.Component, true)),
     ];
 
     // Start-up's errors come in the box, which without its text and button would show nothing, and could not be confirmed.
@@ -43,6 +54,9 @@ public static class LauncherNeeds
         (WarnBoxText, typeof(Text)), (WarnBoxConfirm, typeof(Graphic)),
         (StartOver, null), (StartOverBar, null), (ChildUI, null), (MainUI, null), (TipsLayer, null), (Fps, null),
     ];
+
+    private static (string Path, Type? Component)[] DownloadScreen =>
+        [(DownLabel, typeof(Text)), (DownBar, typeof(RectTransform)), (DownFill, typeof(Image)), (DownIcon, null), (DownIconEnd, null)];
 
     /// <summary>The ids of <see cref="TextsFile"/> that the launcher shows.</summary>
     public static IReadOnlyList<string> Texts => LauncherText.All;
@@ -57,16 +71,35 @@ public static class LauncherNeeds
     /// <summary>The function that takes over from the loading screen: without it a game never leaves that screen.</summary>
     public const string TakeOver = "Game.OnInitOK";
 
-    /// <summary>What a scene lacks, one reason each. <paramref name="roots"/> holds the scene's roots as its children.</summary>
-    public static IEnumerable<string> LackingIn(Transform roots)
-    {
-        foreach (var (path, component) in SceneObjects)
+    /// <summary>Whether start-up in this work mode asks the content server for its version record, and so may update.</summary>
+    public static bool AsksServer(WorkModeDef mode) => mode is WorkModeDef.Develop or WorkModeDef.Release;
+
+    /// <summary>
+    /// The work mode that start-up settles on from a version record's "WorkMode", having started in <paramref name="started"/>:
+    /// a name other than "Develop" and "Debug" means Release, and no name keeps the mode started in.
+    /// </summary>
+    public static WorkModeDef SettledMode(string? recorded, WorkModeDef started) =>
+        (string.IsNullOrWhiteSpace(recorded) ? started.ToString() : recorded.Trim()) switch
         {
+            nameof(WorkModeDef.Develop) => WorkModeDef.Develop,
+            nameof(WorkModeDef.Debug) => WorkModeDef.Debug,
+            _ => WorkModeDef.Release,
+        };
+
+    /// <summary>
+    /// What a scene lacks, one reason each. <paramref name="roots"/> holds the scene's roots as its children;
+    /// <paramref name="asksServer"/> adds what only the work modes that ask a content server need.
+    /// </summary>
+    public static IEnumerable<string> LackingIn(Transform roots, bool asksServer = false)
+    {
+        foreach (var (path, component, forServer) in SceneObjects.Where(need => asksServer || !need.ForServer))
+        {
+            string when = forServer ? $" in {WorkModeDef.Develop} and {WorkModeDef.Release}" : "";
             var found = roots.Find(path);
             if (found is null)
-                yield return $"the launcher needs an object \"{path}\"";
+                yield return $"the launcher needs an object \"{path}\"{when}";
             else if (component is not null && found.GetComponent(component) is null)
-                yield return $"the launcher needs {Naming(component)} on \"{path}\"";
+                yield return $"the launcher needs {Naming(component)} on \"{path}\"{when}";
         }
     }
 

@@ -54,5 +54,9 @@ public sealed partial class StartLogic
     {
         StopRoutine(startUp);
         GameManager.ins?.StopUpdate();
+
+        // The download screen's timer and listeners serve the update just stopped; the next one adds a screen of its own.
+        if (downPanel.IsAlive())
+            Destroy(downPanel.GetComponent<DownPanel>());
     }
 }

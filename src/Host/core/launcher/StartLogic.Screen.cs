@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine.Rendering;
 using Engine.UI;
 using Tepralo;
@@ -19,6 +20,20 @@ public sealed partial class StartLogic
     private Transform ChildUI = null!;
     private Transform MainUI = null!;
     private Transform TipsLayerUI = null!;
+
+    /// <summary>The packaged texts. Without them the box can only give the reason, which must then name the file.</summary>
+    private static Dictionary<string, TipsItem> ReadTexts()
+    {
+        string json = PackagedContent.ReadText(LauncherNeeds.TextsFile);
+        try
+        {
+            return TipsItem.TableFromJson(json);
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{LauncherNeeds.TextsFile} cannot be read: {error.Message}", error);
+        }
+    }
 
     /// <summary>The launcher's text of an id in the device's language, or else in English.</summary>
     public static string GetLanguange(string id) => loginmsg.TryGetValue(id, out var text)

@@ -56,12 +56,12 @@ public sealed partial class StartLogic
     /// <summary>Settles the work mode and the platform path. A name other than "Develop" and "Debug" means Release.</summary>
     internal void CheckWorkMode(string? key)
     {
-        (WorkMode, AppConst.PlatformPath) = (string.IsNullOrWhiteSpace(key) ? WorkMode.ToString() : key.Trim()) switch
+        WorkMode = isPreReleaseMode ? WorkModeDef.Release : LauncherNeeds.SettledMode(key, WorkMode);
+        AppConst.PlatformPath = isPreReleaseMode ? "cn_release" : WorkMode switch
         {
-            _ when isPreReleaseMode => (WorkModeDef.Release, "cn_release"),
-            nameof(WorkModeDef.Develop) => (WorkModeDef.Develop, "cn_android"),
-            nameof(WorkModeDef.Debug) => (WorkModeDef.Debug, "cn_debug"),
-            _ => (WorkModeDef.Release, "cn_online"),
+            WorkModeDef.Develop => "cn_android",
+            WorkModeDef.Debug => "cn_debug",
+            _ => "cn_online",
         };
         AppConst.WorkMode = WorkMode;
 

@@ -55,7 +55,7 @@ public sealed partial class StartLogic : Behaviour
     public static StartLogic Instance { get; private set; } = null!;
 
     /// <summary>Whether the work mode is one that talks to the content server.</summary>
-    internal static bool UsesServer => WorkMode is WorkModeDef.Develop or WorkModeDef.Release;
+    internal static bool UsesServer => LauncherNeeds.AsksServer(WorkMode);
 
     /// <summary>A routine that fetches an address in up to four attempts, less <paramref name="time"/>.</summary>
     public IEnumerator CheckHttpRequestrian(string http, Action? FailCall, Action<WebRequest>? SucessCall, int time = 0) =>
@@ -108,7 +108,7 @@ public sealed partial class StartLogic : Behaviour
     {
         // Read here and not on creation, so that a missing table reaches the message box.
         if (loginmsg.Count == 0)
-            loginmsg = TipsItem.TableFromJson(PackagedContent.ReadText("loginErrtips.json"));
+            loginmsg = ReadTexts();
         // Checked whole and at once: a text that is missing would otherwise surface only in the middle of an update.
         if (LauncherNeeds.LackingIn(loginmsg).Select(id => $"\"{id}\"").ToList() is [_, ..] lacking)
         {

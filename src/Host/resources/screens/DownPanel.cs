@@ -45,7 +45,16 @@ public sealed class DownPanel : Behaviour
 
     protected override void Awake()
     {
-        FindWidgets();
+        try
+        {
+            FindWidgets();
+        }
+        catch (InvalidDataException)
+        {
+            // A screen without its parts must not start its label's timer, which would fail at every firing.
+            Destroy(this);
+            throw;
+        }
         DownBl.text = "";
         Place(width: 0, iconX: 0);
 
@@ -92,11 +101,11 @@ public sealed class DownPanel : Behaviour
 
     private void FindWidgets()
     {
-        DownBl = Widget<Text>("BobyCon/DownBl");
-        downRect = Widget<RectTransform>("BobyCon/mask/Value");
-        downvalue = Widget<Image>("BobyCon/mask/Ckvalue");
-        runIcoTram = Widget<Transform>("BobyCon/Lo/ico");
-        runLastSize = Widget<Transform>("BobyCon/Lo/lastdt").LocalPosition.X;
+        DownBl = Widget<Text>(LauncherNeeds.DownLabel);
+        downRect = Widget<RectTransform>(LauncherNeeds.DownBar);
+        downvalue = Widget<Image>(LauncherNeeds.DownFill);
+        runIcoTram = Widget<Transform>(LauncherNeeds.DownIcon);
+        runLastSize = Widget<Transform>(LauncherNeeds.DownIconEnd).LocalPosition.X;
     }
 
     private T Widget<T>(string path) where T : Component =>

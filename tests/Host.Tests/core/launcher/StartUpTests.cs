@@ -133,6 +133,16 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains("after the recovery", WebUtility.UrlDecode(Assert.Single(rig.Server.RequestsTo("/saveClientLog")).Text));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"1001\": ")]
+    public void TextsThatCannotBeReadAreNamedInTheBox(string texts)
+    {
+        rig.Install();
+        File.WriteAllText(rig.Packaged("loginErrtips.json"), texts);
+        Assert.StartsWith("loginErrtips.json cannot be read: ", rig.Launch().AwaitBox());
+    }
+
     [Fact]
     public void ANewerBuildIsOfferedOnceADayAndNeverPatched()
     {

@@ -41,6 +41,19 @@ public sealed class ContentUpdateTests : IDisposable
     }
 
     [Fact]
+    public void ADownloadScreenWithoutItsLabelStopsInTheBoxAndLeavesNothingRunning()
+    {
+        rig.Launch();
+        EngineObject.DestroyImmediate(rig.Widget("DownPanel/BobyCon/DownBl"));
+
+        Assert.EndsWith("DownPanel/BobyCon/DownBl has no Text.", rig.AwaitBox());
+        int errors = rig.Errors.Count;
+        rig.StepSeconds(10);
+        Assert.Equal(errors, rig.Errors.Count);
+        Assert.DoesNotContain(rig.Errors, line => line.Contains("timer callback"));
+    }
+
+    [Fact]
     public void ALaterPatchFallsBackToPackagedBundlesAndRefetchesMissingData()
     {
         rig.Launch().AwaitScripts();
