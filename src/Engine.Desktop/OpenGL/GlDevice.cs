@@ -19,7 +19,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private GlTexture? _target;
     private Vector2Int _targetSize;
     private bool _away;
+    private bool _handedOver;
     private bool _ending;
+    private Exception? _showFailure;
 
     /// <param name="findFunction">Finds a GL function by name.</param>
     /// <param name="screen">The screen's context, which the calling thread holds; without it a frame is shown by waiting
@@ -123,7 +125,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             return;
         }
         _screen.Release();
-        _away = true;
+        _away = _handedOver = true;
         _handed.Release();
     }
 
@@ -138,18 +140,32 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         if (_shower == null || _ending)
             return;
-        WaitUntilShown();
-        _ending = true;
-        _handed.Release();
-        _shower.Join();
+        try
+        {
+            WaitUntilShown();
+        }
+        finally
+        {
+            _ending = true;
+            _handed.Release();
+            _shower.Join();
+        }
     }
 
     /// <summary>Called by finalisers, whose thread must not touch the context.</summary>
     internal void DeleteLater(GlObject dropped) => _dropped.Enqueue(dropped);
 
+    // A context that cannot be taken back fails each use rather than waiting for a frame that was shown already.
     private void TakeBack()
     {
-        _shown.Wait();
+        if (_handedOver)
+        {
+            _shown.Wait();
+            _handedOver = false;
+            // The showing thread has no engine to log to, so what went wrong there is told here.
+            if (Interlocked.Exchange(ref _showFailure, null) is { } failure)
+                Log.Exception(failure);
+        }
         _screen!.Hold();
         _away = false;
     }
@@ -175,7 +191,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             }
             catch (Exception error)
             {
-                Log.Exception(error);
+                _showFailure = error;
             }
             finally
             {

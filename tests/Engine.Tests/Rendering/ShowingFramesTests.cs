@@ -16,7 +16,9 @@ public sealed class ShowingFramesTests : IDisposable
     {
         rig.AddPixelCamera();
         screen = new Screen(new OffscreenContext(100, 100));
-        device = new GlDevice(OffscreenContext.FindFunction, screen);
+        // The player opens its window before there is an engine, so the thread that shows frames has none.
+        using (ExecutionContext.SuppressFlow())
+            device = new GlDevice(OffscreenContext.FindFunction, screen);
         RenderSystem.Current.Device = device;
     }
 
@@ -46,6 +48,35 @@ public sealed class ShowingFramesTests : IDisposable
         Assert.Empty(screen.Shown);
     }
 
+    // A context that will not move, or a swap that fails, is told once in the log, and the frames after it are shown.
+    [Theory]
+    [InlineData("show")]
+    [InlineData("hold to show")]
+    [InlineData("hold to draw")]
+    public void AFrameThatCannotBeShownIsToldAndTheNextIsShown(string failing)
+    {
+        var square = new SceneObject().AddComponent<SpriteRenderer>();
+        square.Sprite = PixelRig.SolidSprite(Color.White, 20, 20);
+        square.Transform.Position = new Vector3(50, 50, 0);
+        rig.Step();
+        screen.Failing = failing;
+        device.Present();
+        if (failing == "hold to draw")
+            Assert.Throws<InvalidOperationException>(device.WaitUntilShown);
+        else
+            device.WaitUntilShown();
+        Assert.Equal(failing == "hold to draw" ? [] : [$"InvalidOperationException: {failing} failed"], rig.Errors);
+        while (screen.Shown.TryTake(out _))
+        {
+        }
+
+        square.Color = Color.Blue;
+        rig.Step();
+        device.Present();
+        Assert.True(screen.Shown.TryTake(out var shown, Patience), "The frame after the failure was not shown.");
+        Assert.Equal(Color.Blue, (Color)shown);
+    }
+
     // Reads the middle of the picture as it shows it, on the thread that shows it.
     private sealed class Screen(OffscreenContext context) : IScreenContext
     {
@@ -55,15 +86,33 @@ public sealed class ShowingFramesTests : IDisposable
 
         public System.Collections.Concurrent.BlockingCollection<Color32> Shown { get; } = [];
 
-        public void Hold() => context.Hold();
+        private readonly int drawing = Environment.CurrentManagedThreadId;
+
+        /// <summary>A step that fails once: "show", "hold to show" or "hold to draw".</summary>
+        public string? Failing { get; set; }
+
+        public void Hold()
+        {
+            FailAt(Environment.CurrentManagedThreadId == drawing ? "hold to draw" : "hold to show");
+            context.Hold();
+        }
 
         public void Release() => context.Release();
 
         public void Show()
         {
+            FailAt("show");
             context.Show();
             gl.Value.ReadPixels(50, 50, 1u, 1u, Silk.NET.OpenGL.PixelFormat.Rgba, Silk.NET.OpenGL.PixelType.UnsignedByte, out Color32 pixel);
             Shown.Add(pixel);
+        }
+
+        private void FailAt(string step)
+        {
+            if (Failing != step)
+                return;
+            Failing = null;
+            throw new InvalidOperationException($"{step} failed");
         }
     }
 }
