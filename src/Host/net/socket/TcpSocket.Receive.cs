@@ -157,7 +157,7 @@ public partial class TcpSocket
 
     /// <summary>
     /// Hands the frames to the owner, in order. Those that waited while the scripts connected anew, or closed the connection,
-    /// belong to the session they left, and are dropped.
+    /// belong to the connection they left, and are dropped.
     /// </summary>
     private void Deliver(Connection connection, ReceiveBlock block, int start, int end)
     {
