@@ -61,6 +61,13 @@ public sealed class CodecTests
         Assert.Contains("damaged", Assert.Throws<InvalidDataException>(() => MyUtil.Decompress(badTrailer)).Message);
         Assert.All([large[..^3], large[..150_000]], cut => Assert.Contains("incomplete", Assert.Throws<InvalidDataException>(() => MyUtil.Decompress(cut)).Message));
 
+        // A trailer may claim any length: what the data could not hold is never set aside for it.
+        byte[] boasting = [.. large];
+        boasting.AsSpan(^4).Fill(0xFF);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Contains("damaged", Assert.Throws<InvalidDataException>(() => MyUtil.Decompress(boasting)).Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 20 * large.Length);
+
         static string Lua(string? text) => text is null ? "nil" : $"'{text}'";
 
         // Gzip tools write the file's name; others add a comment, extra fields and a checksum of the header.

@@ -12,8 +12,9 @@ internal static class GzipMembers
     private const byte Deflate = 8;
     private const byte Reserved = 0xE0;
 
-    // Deflate packs at most 258 bytes into two bits, so a member cannot claim more than this for each byte it takes.
-    private const int MostInflatedPerByte = 1032;
+    // Room set aside before inflating, for each byte of the data: texts and tables inflate to a few times their size, and
+    // anything that inflates further grows its room as it goes. A trailer's claim alone must not set aside more.
+    private const int RoomPerByte = 16;
 
     private const int CopyBufferBytes = 1 << 20;
 
@@ -53,13 +54,13 @@ internal static class GzipMembers
     }
 
     /// <summary>
-    /// Room for the content: the last member's length from its trailer, which is all of it when there is one member, as far
-    /// as the data could inflate to.
+    /// Room for the content: the last member's length from its trailer, which is all of it when there is one member, but no
+    /// more than data of this size usually inflates to.
     /// </summary>
     private static int SizeHint(byte[] data)
     {
         var claimed = BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(^4));
-        return (int)Math.Min(claimed, Math.Min((ulong)data.Length * MostInflatedPerByte, (ulong)Array.MaxLength));
+        return (int)Math.Min(claimed, Math.Min((ulong)data.Length * RoomPerByte, (ulong)Array.MaxLength));
     }
 
     private static InvalidDataException Incomplete() => new("The gzip data is incomplete.");
