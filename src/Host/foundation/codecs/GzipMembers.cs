@@ -19,14 +19,16 @@ internal static class GzipMembers
     private const int CopyBufferBytes = 1 << 20;
 
     /// <exception cref="InvalidDataException">The data is not gzip, or not all of it, or is damaged.</exception>
-    public static byte[] Inflate(byte[] data)
+    /// <exception cref="InflateLimitException">It inflates to more than <paramref name="limit"/> bytes.</exception>
+    public static byte[] Inflate(byte[] data, long limit)
     {
         if (data.Length < FixedHeaderBytes)
             throw Incomplete();
         if (data[0] != 0x1F || data[1] != 0x8B || data[2] != Deflate || (data[3] & Reserved) != 0)
             throw new InvalidDataException("The data is not gzip.");
 
-        var (feed, plain) = (new Feed(data), new MemoryStream(SizeHint(data)));
+        limit = Math.Min(limit, Array.MaxLength);
+        var (feed, plain) = (new Feed(data), new Inflated(SizeHint(data, limit), limit));
         try
         {
             using var inflater = new GZipStream(feed, CompressionMode.Decompress);
@@ -50,20 +52,96 @@ internal static class GzipMembers
             throw new InvalidDataException("The gzip data goes on with something else after a member.");
         if (feed.AskedPastProbe)
             throw Incomplete();
-        return plain.Length == plain.Capacity ? plain.GetBuffer() : plain.ToArray();
+        return plain.ToArray();
     }
 
     /// <summary>
     /// Room for the content: the last member's length from its trailer, which is all of it when there is one member, but no
     /// more than data of this size usually inflates to.
     /// </summary>
-    private static int SizeHint(byte[] data)
+    private static int SizeHint(byte[] data, long limit)
     {
         var claimed = BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(^4));
-        return (int)Math.Min(claimed, Math.Min((ulong)data.Length * RoomPerByte, (ulong)Array.MaxLength));
+        return (int)Math.Min(claimed, Math.Min((long)data.Length * RoomPerByte, limit));
     }
 
     private static InvalidDataException Incomplete() => new("The gzip data is incomplete.");
+
+    /// <summary>
+    /// The content, in pieces that are never copied while it grows, so that what it holds never takes more than the limit;
+    /// a write that would pass the limit fails before anything more is set aside.
+    /// </summary>
+    private sealed class Inflated(int sizeHint, long limit) : Stream
+    {
+        private const int SmallestPiece = 64 << 10;
+
+        private readonly List<byte[]> pieces = [new byte[sizeHint]];
+        private long length;
+        private int used;
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => length;
+
+        public override long Position
+        {
+            get => length;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (buffer.Length > limit - length)
+                throw InflateLimitException.Past("The gzip data", limit);
+            length += buffer.Length;
+            while (!buffer.IsEmpty)
+            {
+                if (used == pieces[^1].Length)
+                {
+                    // Each piece is as large as all before it, so a few hold the content however far it grows.
+                    var held = length - buffer.Length;
+                    pieces.Add(new byte[Math.Min(Math.Max(held, SmallestPiece), limit - held)]);
+                    used = 0;
+                }
+                var count = Math.Min(buffer.Length, pieces[^1].Length - used);
+                buffer[..count].CopyTo(pieces[^1].AsSpan(used));
+                buffer = buffer[count..];
+                used += count;
+            }
+        }
+
+        /// <summary>The content as one array; the first piece itself when it holds all of it.</summary>
+        public byte[] ToArray()
+        {
+            if (pieces is [var only] && only.Length == length)
+                return only;
+            var whole = new byte[length];
+            var at = 0;
+            foreach (var piece in pieces)
+            {
+                var count = (int)Math.Min(piece.Length, length - at);
+                piece.AsSpan(0, count).CopyTo(whole.AsSpan(at));
+                at += count;
+            }
+            return whole;
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
 
     /// <summary>
     /// Hands the reader the data, then one more byte that begins no member. The reader asks for more only once it has used
