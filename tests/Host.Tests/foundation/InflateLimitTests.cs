@@ -48,6 +48,11 @@ public sealed class InflateLimitTests : IDisposable
                 Assert.Contains(PastTheLimit, Assert.Throws<InflateLimitException>(() => UtiltyZip.Decompress(data)).Message);
         }
 
+        // Members that fill the room step by step come out whole and in order.
+        var random = new byte[Limit];
+        new Random(7).NextBytes(random);
+        Assert.Equal(random, UtiltyZip.Decompress([.. random.Chunk(Limit / 16).SelectMany(MyUtil.Compress)]));
+
         // DecompressString gives nil, and says why in a line.
         Assert.Equal(4, rig.Errors.Count);
         Assert.All(rig.Errors, line => Assert.Equal("DecompressString: The gzip data " + PastTheLimit + ".", line));

@@ -68,14 +68,17 @@ internal static class GzipMembers
     private static InvalidDataException Incomplete() => new("The gzip data is incomplete.");
 
     /// <summary>
-    /// The content, in pieces that are never copied while it grows, so that what it holds never takes more than the limit;
-    /// a write that would pass the limit fails before anything more is set aside.
+    /// The content, held so that it never takes more than the limit: a write that would pass it fails before anything more
+    /// is set aside. While the content is small next to the limit it is one piece, which doubles as it grows, so that joined
+    /// members, whose trailers tell only the last one's length, mostly need no copy at the end; beyond, pieces are added and
+    /// never copied, and what the doubling left behind stays within an eighth of the limit.
     /// </summary>
     private sealed class Inflated(int sizeHint, long limit) : Stream
     {
         private const int SmallestPiece = 64 << 10;
 
-        private readonly List<byte[]> pieces = [new byte[sizeHint]];
+        // Each is filled before the next is added, and every byte of the array that is handed out is written.
+        private readonly List<byte[]> pieces = [GC.AllocateUninitializedArray<byte>(sizeHint)];
         private long length;
         private int used;
 
@@ -99,20 +102,15 @@ internal static class GzipMembers
         {
             if (buffer.Length > limit - length)
                 throw InflateLimitException.Past("The gzip data", limit);
-            length += buffer.Length;
             while (!buffer.IsEmpty)
             {
                 if (used == pieces[^1].Length)
-                {
-                    // Each piece is as large as all before it, so a few hold the content however far it grows.
-                    var held = length - buffer.Length;
-                    pieces.Add(new byte[Math.Min(Math.Max(held, SmallestPiece), limit - held)]);
-                    used = 0;
-                }
+                    Grow();
                 var count = Math.Min(buffer.Length, pieces[^1].Length - used);
                 buffer[..count].CopyTo(pieces[^1].AsSpan(used));
                 buffer = buffer[count..];
                 used += count;
+                length += count;
             }
         }
 
@@ -121,7 +119,7 @@ internal static class GzipMembers
         {
             if (pieces is [var only] && only.Length == length)
                 return only;
-            var whole = new byte[length];
+            var whole = GC.AllocateUninitializedArray<byte>((int)length);
             var at = 0;
             foreach (var piece in pieces)
             {
@@ -141,6 +139,21 @@ internal static class GzipMembers
         public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
 
         public override void SetLength(long value) => throw new NotSupportedException();
+
+        private void Grow()
+        {
+            var more = Math.Max(length, SmallestPiece);
+            if (pieces is [var only] && length + more <= limit / 8)
+            {
+                pieces[0] = GC.AllocateUninitializedArray<byte>((int)(length + more));
+                only.CopyTo(pieces[0], 0);
+            }
+            else
+            {
+                pieces.Add(GC.AllocateUninitializedArray<byte>((int)Math.Min(more, limit - length)));
+                used = 0;
+            }
+        }
     }
 
     /// <summary>
