@@ -31,7 +31,7 @@ public sealed partial class Bundle
     {
         try
         {
-            return new BundleArchive(read());
+            return new BundleArchive(read(), GameEngine.Current.Get<BundleStore>().LargestFile);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException
             or ArgumentException or NotSupportedException)

@@ -12,14 +12,16 @@ internal sealed class BundleArchive : IDisposable
 {
     private const string IndexName = ".index";
     private const string Signature = "bundle 1";
-    private const int LargestFile = 512 << 20;
 
     private readonly Dictionary<string, string> digests = [];
+    private readonly long largestFile;
     private ZipArchive? zip;
 
+    /// <param name="largestFile">What a file may inflate to. The reader holds each entry to the size that it declares.</param>
     /// <exception cref="InvalidDataException">The bytes are not a whole bundle.</exception>
-    public BundleArchive(byte[] bytes)
+    public BundleArchive(byte[] bytes, long largestFile)
     {
+        this.largestFile = Math.Min(largestFile, Array.MaxLength);
         zip = new ZipArchive(new MemoryStream(bytes, writable: false));
         var lines = Encoding.UTF8.GetString(Extract(IndexName)).Split('\n').Select(line => line.Split('\t')).ToArray();
         if (lines is not [[Signature, var name], .. var files, [var check]] || files.Any(file => file.Length < 2)
@@ -82,8 +84,10 @@ internal sealed class BundleArchive : IDisposable
 
     private byte[] Extract(string path)
     {
-        if (zip?.GetEntry(path) is not { Length: >= 0 and <= LargestFile } entry)
+        if (zip?.GetEntry(path) is not { Length: >= 0 } entry)
             throw new InvalidDataException($"It does not hold '{path}'.");
+        if (entry.Length > largestFile)
+            throw InflateLimitException.Past($"'{path}'", largestFile);
         using var stream = entry.Open();
         var bytes = new byte[entry.Length];
         stream.ReadExactly(bytes);

@@ -9,6 +9,9 @@ public sealed class BundleStore : EngineModule
 
     private bool soughtBuiltIn;
 
+    /// <summary>What one file of a bundle may inflate to; a file that declares more is an error when it is read.</summary>
+    public long LargestFile { get; set; } = InflateLimitException.DefaultLimit;
+
     /// <summary>
     /// The built-in resources; by default those of the packaged content, if it has any. The file is sought once, so that
     /// a damaged one is reported once and not read again at every look-up of a shader.

@@ -22,6 +22,9 @@ public sealed class WebModule : EngineModule
     /// <summary>Counts only when it is set before the first request.</summary>
     public int MaxConnectionsPerHost { get; set; } = int.MaxValue;
 
+    /// <summary>What an entry of an archive that a <c>jar:file://</c> address names may inflate to; more is an error.</summary>
+    public long LargestArchiveEntry { get; set; } = InflateLimitException.DefaultLimit;
+
     internal HttpMessageInvoker SharedClient => shared.Value;
 
     internal CancellationToken Quitting => quitting.Token;

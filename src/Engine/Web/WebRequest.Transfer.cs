@@ -18,7 +18,7 @@ public sealed partial class WebRequest
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, aborted.Token, module.Quitting);
         try
         {
-            await (LocalAddress.Is(Url) ? ReadLocal(deadline, stop.Token) : Fetch(module, deadline, stop.Token));
+            await (LocalAddress.Is(Url) ? ReadLocal(module, deadline, stop.Token) : Fetch(module, deadline, stop.Token));
             return null;
         }
         catch (Exception) when (stop.IsCancellationRequested)
@@ -57,9 +57,9 @@ public sealed partial class WebRequest
         await Receive(await response.Content.ReadAsStreamAsync(stop), long.MaxValue, deadline, stop);
     }
 
-    private async Task ReadLocal(CancellationTokenSource deadline, CancellationToken stop)
+    private async Task ReadLocal(WebModule module, CancellationTokenSource deadline, CancellationToken stop)
     {
-        using var file = LocalAddress.Open(Url);
+        using var file = LocalAddress.Open(Url, module.LargestArchiveEntry);
         if (file is null || range?.From >= file.Length)
         {
             statusCode = file is null ? NotFound : RangeNotSatisfiable;

@@ -51,6 +51,17 @@ public sealed class BundleTests : EngineRig
     }
 
     [Fact]
+    public void AFileLargerThanTheLimitIsAnErrorWhenRead()
+    {
+        Engine.Get<BundleStore>().LargestFile = 1000;
+        var bundle = TestContent.Bundle("big", ("fits.txt", new string('a', 1000)), ("past.txt", new string('a', 1001)));
+
+        Assert.Equal(1000, bundle.LoadAsset<TextAsset>("fits")!.Text.Length);
+        Assert.Null(bundle.LoadAsset<TextAsset>("past"));
+        Assert.Single(Errors, line => line.EndsWith("'past.txt' inflates to more than 1,000 bytes, the limit.", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void DamagedContentIsReportedOnceAndNotAsMissing()
     {
         Folder.Write($"app/StreamingAssets/{Resources.FileName}", "junk");

@@ -42,6 +42,18 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void AnArchiveEntryLargerThanTheLimitIsAnError()
+    {
+        rig.Engine.Get<WebModule>().LargestArchiveEntry = Content.Length;
+        rig.Folder.Write("web/more.txt", Content + "!");
+        ZipFile.CreateFromDirectory(rig.Folder["web"], rig.Folder["app.apk"]);
+        var archive = $"jar:file://{rig.Folder["app.apk"]}!/";
+
+        Assert.Equal((200, Content, null), Outcome(WebRequest.Get(archive + "a b.txt")));
+        Assert.Equal("The entry \"more.txt\" inflates to more than 10 bytes, the limit.", Run(WebRequest.Get(archive + "more.txt")).Error);
+    }
+
+    [Fact]
     public void BodiesAndHeadersReachTheServer()
     {
         Run(WebRequest.Post(Address, "a=b 果"));

@@ -1,7 +1,10 @@
 using ICSharpCode.SharpZipLib.Checksum;
 using ICSharpCode.SharpZipLib.Zip;
 
-/// <summary>An open zip archive. Damage and wrong passwords show as a <c>SharpZipBaseException</c>.</summary>
+/// <summary>
+/// An open zip archive. Damage and wrong passwords show as a <c>SharpZipBaseException</c>, an entry that would inflate to more
+/// than <see cref="MyUtil.InflateLimit"/> or than it declares as an <see cref="InflateLimitException"/>.
+/// </summary>
 internal sealed class ArchiveReader : IDisposable
 {
     private readonly ZipFile zip;
@@ -44,10 +47,22 @@ internal sealed class ArchiveReader : IDisposable
 
     public void CopyTo(ZipEntry entry, Stream target)
     {
+        // The declared size is checked first, and then held to, since the inflater would go on past a false one.
+        var (name, limit) = ($"The entry \"{entry.Name}\"", MyUtil.InflateLimit);
+        var declared = entry.Size >= 0 ? entry.Size : (long?)null;
+        if (declared > limit)
+            throw InflateLimitException.Past(name, limit);
+
         using var content = zip.GetInputStream(entry);
-        var (buffer, checksum) = (new byte[Math.Clamp(entry.Size, 1, 64 << 10)], new Crc32());
+        var (buffer, checksum, copied) = (new byte[Math.Clamp(entry.Size, 1, 64 << 10)], new Crc32(), 0L);
         while (content.Read(buffer, 0, buffer.Length) is > 0 and var count)
         {
+            if ((copied += count) > (declared ?? limit))
+            {
+                throw declared is null
+                    ? InflateLimitException.Past(name, limit)
+                    : new InflateLimitException($"{name} inflates to more than the {declared:N0} bytes that it declares.");
+            }
             checksum.Update(new ArraySegment<byte>(buffer, 0, count));
             target.Write(buffer, 0, count);
         }

@@ -45,11 +45,18 @@ public static class MyZipHelper
         return isPacked;
     }
 
-    public static bool UnZip(string fileToUnZip, string zipedFolder, string? password = null) => Succeeds(() =>
-    {
-        using var archive = ArchiveReader.Open(fileToUnZip, password);
-        archive.ExtractAll(zipedFolder);
-    });
+    /// <summary>False when anything fails; an entry that would inflate too far also says so in a line.</summary>
+    public static bool UnZip(string fileToUnZip, string zipedFolder, string? password = null) => Succeeds(
+        () =>
+        {
+            using var archive = ArchiveReader.Open(fileToUnZip, password);
+            archive.ExtractAll(zipedFolder);
+        },
+        failure =>
+        {
+            if (failure is InflateLimitException)
+                Log.Error(failure.Message);
+        });
 
     /// <summary>Does nothing: the game has no progress bar for packing.</summary>
     public static void ShowProgress(string text1, string text2, float val)

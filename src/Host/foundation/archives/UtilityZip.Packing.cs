@@ -90,9 +90,10 @@ public static partial class UtilityZip
         }
     }
 
+    /// <summary>Logs the failure in full, or in a line when the data would inflate too far, which says all there is.</summary>
     private static bool Failed(string prefix, Exception failure)
     {
-        Log.Error(prefix + failure);
+        Log.Error(prefix + (failure is InflateLimitException ? failure.Message : failure.ToString()));
         return false;
     }
 }

@@ -45,13 +45,14 @@ public static partial class UtilityZip
             using var archive = new ArchiveReader(new MemoryStream(inBytes), password);
             if (archive.Entries.FirstOrDefault(entry => entry.Name == outFileName) is not { } found)
                 return null;
-            var content = new MemoryStream();
+            // Room for what the entry declares, unless it declares more than it may hold, which copying refuses.
+            var content = new MemoryStream(found.Size is >= 0 and var size && size <= MyUtil.InflateLimit ? (int)size : 0);
             archive.CopyTo(found, content);
-            return content.ToArray();
+            return content.Length == content.Capacity ? content.GetBuffer() : content.ToArray();
         }
         catch (Exception failure)
         {
-            Log.Error(UnzipFailed + failure);
+            Failed(UnzipFailed, failure);
             return null;
         }
     }

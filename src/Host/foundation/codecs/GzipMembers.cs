@@ -19,14 +19,16 @@ internal static class GzipMembers
     private const int CopyBufferBytes = 1 << 20;
 
     /// <exception cref="InvalidDataException">The data is not gzip, or not all of it, or is damaged.</exception>
-    public static byte[] Inflate(byte[] data)
+    /// <exception cref="InflateLimitException">It inflates to more than <paramref name="limit"/> bytes.</exception>
+    public static byte[] Inflate(byte[] data, long limit)
     {
         if (data.Length < FixedHeaderBytes)
             throw Incomplete();
         if (data[0] != 0x1F || data[1] != 0x8B || data[2] != Deflate || (data[3] & Reserved) != 0)
             throw new InvalidDataException("The data is not gzip.");
 
-        var (feed, plain) = (new Feed(data), new MemoryStream(SizeHint(data)));
+        limit = Math.Min(limit, Array.MaxLength);
+        var (feed, plain) = (new Feed(data), new GzipContent(SizeHint(data, limit), limit));
         try
         {
             using var inflater = new GZipStream(feed, CompressionMode.Decompress);
@@ -50,17 +52,17 @@ internal static class GzipMembers
             throw new InvalidDataException("The gzip data goes on with something else after a member.");
         if (feed.AskedPastProbe)
             throw Incomplete();
-        return plain.Length == plain.Capacity ? plain.GetBuffer() : plain.ToArray();
+        return plain.ToArray();
     }
 
     /// <summary>
     /// Room for the content: the last member's length from its trailer, which is all of it when there is one member, but no
     /// more than data of this size usually inflates to.
     /// </summary>
-    private static int SizeHint(byte[] data)
+    private static int SizeHint(byte[] data, long limit)
     {
         var claimed = BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(^4));
-        return (int)Math.Min(claimed, Math.Min((ulong)data.Length * RoomPerByte, (ulong)Array.MaxLength));
+        return (int)Math.Min(claimed, Math.Min((long)data.Length * RoomPerByte, limit));
     }
 
     private static InvalidDataException Incomplete() => new("The gzip data is incomplete.");

@@ -4,6 +4,17 @@ using System.Text;
 // Gzip for bytes, and for texts as Base64.
 public sealed partial class MyUtil
 {
+    /// <summary>
+    /// What one gzip stream, or one entry of an archive, may inflate to in these codecs and the archive helpers. Data that
+    /// would give more fails as bad data does, having taken no more memory than this.
+    /// </summary>
+    [LuaHidden]
+    public static long InflateLimit
+    {
+        get;
+        set => field = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value), "A limit is never negative.");
+    } = InflateLimitException.DefaultLimit;
+
     [LuaHidden]
     public static byte[] Compress(byte[] data)
     {
@@ -20,8 +31,9 @@ public sealed partial class MyUtil
 
     /// <summary>The content of gzip data, which may hold several members one after another.</summary>
     /// <exception cref="InvalidDataException">The data is no complete gzip stream.</exception>
+    /// <exception cref="InflateLimitException">It inflates to more than <see cref="InflateLimit"/>.</exception>
     [LuaHidden]
-    public static byte[] Decompress(byte[] data) => GzipMembers.Inflate(data);
+    public static byte[] Decompress(byte[] data) => GzipMembers.Inflate(data, InflateLimit);
 
     /// <summary>The text, compressed. <paramref name="url"/> is ignored.</summary>
     public static byte[] GetChangeByte(string str, string? url = null) => Compress(Encoding.UTF8.GetBytes(str));
@@ -44,6 +56,11 @@ public sealed partial class MyUtil
         }
         catch (Exception error) when (error is FormatException or InvalidDataException)
         {
+            return null;
+        }
+        catch (InflateLimitException error)
+        {
+            Log.Error("DecompressString: " + error.Message);
             return null;
         }
     }
