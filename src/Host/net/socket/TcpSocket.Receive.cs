@@ -79,14 +79,15 @@ public partial class TcpSocket
         }
     }
 
-    /// <summary>Answers how many bytes came: none, with Success, for an orderly close, and none with the error for a failure.</summary>
+    /// <summary>Answers how many bytes came: none, with Disconnecting, for an orderly close, and none with the error for a failure.</summary>
     // Not with the pooling builder, whose boxes stay in caches per thread and per core: with those the process crashes once
     // the assembly is loaded into a context that is later unloaded, as every host test's is. Most reads allocate nothing anyway.
     private static async ValueTask<(int Count, SocketError Error)> Read(Connection connection, Memory<byte> room)
     {
         try
         {
-            return (await connection.mSocket.ReceiveAsync(room), SocketError.Success);
+            var count = await connection.mSocket.ReceiveAsync(room);
+            return (count, count == 0 ? SocketError.Disconnecting : SocketError.Success);
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
@@ -111,11 +112,11 @@ public partial class TcpSocket
     {
         if (connection.IsClosed)
         {
-            PostDisconnect(connection, SocketError.SocketError);
+            PostDisconnect(connection, connection.CloseReason);
             return;
         }
 
-        if (error == SocketError.Success)
+        if (error == SocketError.Disconnecting)
         {
             Loger.infoSocket(" SocketError.Success:Success 连上，服务器主动断开了~~但是没数据");
             PostNotice(connection, () => OnReceive?.Invoke(this, 0, default));
@@ -125,7 +126,7 @@ public partial class TcpSocket
             Loger.InfoErr("==[TcpSocket OnReceived_Head Function]==" + error);
         }
 
-        Close(connection);
+        Close(connection, error);
         PostDisconnect(connection, error);
     }
 
@@ -133,12 +134,12 @@ public partial class TcpSocket
     {
         if (connection.IsClosed)
         {
-            PostDisconnect(connection, SocketError.SocketError);
+            PostDisconnect(connection, connection.CloseReason);
             return;
         }
 
         Loger.InfoErr("==[TcpSocket OnReceived_Body Function remote disconnect]==" + error);
-        Close(connection);
+        Close(connection, error);
         PostDisconnect(connection, error);
     }
 

@@ -1,7 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
 
-/// <summary>The result of a connect, or the reason for a disconnect.</summary>
+/// <summary>
+/// The result of a connect, or the reason for a disconnect: the system's code, <see cref="SocketError.Disconnecting"/> for a
+/// peer that closed in order, or <see cref="SocketError.TimedOut"/> and <see cref="SocketError.NoBufferSpaceAvailable"/> for a
+/// connection cut here because the peer stopped taking bytes.
+/// </summary>
 public delegate void OnSocketCallback(TcpSocket socket, SocketError error);
 
 /// <summary>One received message. Its body, empty when it has none, lies in bytes that are valid during the call only.</summary>
@@ -54,7 +58,7 @@ public partial class TcpSocket
         Loger.InfoErr(IsConnected ? "==========重新连接==========" : "========直接连接=========");
         var (previous, connection) = (current, new Connection(InitializeSocket()));
         current = connection;
-        previous.Close();
+        previous.Close(SocketError.OperationAborted);
 
         // Never inline: a connect that completed at once would call back into the script that asked for it.
         _ = Task.Run(() => ConnectInternal(connection, server, callback));
@@ -64,12 +68,13 @@ public partial class TcpSocket
     /// Shuts the connection down and drops the unsent messages, and the received ones not yet handed over. The read that
     /// fails for it reports the loss.
     /// </summary>
-    public void Close() => Close(current, byOwner: true);
+    public void Close() => Close(current, SocketError.OperationAborted, byOwner: true);
 
-    private static void Close(Connection connection, bool byOwner = false)
+    /// <summary>Closes the connection here, for the reason that its failing read then reports.</summary>
+    private static void Close(Connection connection, SocketError reason, bool byOwner = false)
     {
         Loger.InfoErr("====================== TcpSocket Close =================");
-        connection.Close(byOwner);
+        connection.Close(reason, byOwner);
     }
 
     private static Socket InitializeSocket()
@@ -112,8 +117,8 @@ public partial class TcpSocket
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
-            connection.Close();
-            PostDisconnect(connection, SocketError.TimedOut);
+            connection.Close(CodeOf(failure));
+            PostDisconnect(connection, CodeOf(failure));
             return;
         }
 
