@@ -358,25 +358,35 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(SocketHander.Capacity, queued);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(8)]
-    public void AFloodOfSmallFramesHandsAFrameNoMoreThanAWindowOfThem(int bodyBytes)
+    [Fact]
+    public void AFloodOfCheapMessagesTakesAFramesPeriodAndTheRestWaitsInOrderBeforeTheClose()
     {
-        const int Count = 200_000;
-        rig.Connect();
-        rig.Run("count = 0 function Network.OnSocket(cmd, buffer) count = count + 1 if buffer then buffer:ReadBuffer() end end");
-        Logger.EnableLog = false;
-        Flood(Server.Socket, Count, bodyBytes);
-
-        var (before, mostInOneFrame) = (0, 0);
-        rig.StepUntil(() =>
+        const int Count = 100_000;
+        const double Cost = 0.00001;
+        var socket = ConnectBareSocket();
+        var (heard, closedAfter, frames) = (0, -1, new Dictionary<int, (long First, long Last)>());
+        socket.OnReceive = (_, command, body) =>
         {
-            var count = rig.Eval<int>("count");
-            (before, mostInOneFrame) = (count, Math.Max(mostInOneFrame, count - before));
-            return count == Count;
-        });
-        Assert.InRange(mostInOneFrame, 1, TcpSocket.WindowFrames);
+            if (command == 0)
+                return;
+            Assert.Equal(heard++, BitConverter.ToInt32(body));
+            var now = rig.Clock.GetTimestamp();
+            frames[Time.FrameCount] = frames.TryGetValue(Time.FrameCount, out var frame) ? (frame.First, now) : (now, now);
+            rig.Clock.Advance(Cost);
+        };
+        socket.OnRemoteDisconnected = (_, _) => closedAfter = heard;
+        byte[] flood = [.. Enumerable.Range(0, Count).SelectMany(i => Frame(1, BitConverter.GetBytes(i)))];
+        new Thread(() =>
+        {
+            Server.Send(flood);
+            Server.Socket.Close();
+        }).Start();
+
+        rig.StepUntil(() => closedAfter >= 0, seconds: 0);
+        Assert.Equal(Count, closedAfter);
+        // A frame goes on taking messages until its period is over, give or take the few hundred between two looks at the clock.
+        var (period, spent) = (1.0 / AppConst.GameFrameRate, frames.Values.Select(frame => (frame.Last - frame.First) / 1e7 + Cost).ToList());
+        Assert.InRange(spent.Max(), 0.8 * period, 1.2 * period);
     }
 
     [Fact]

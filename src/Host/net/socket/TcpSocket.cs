@@ -135,10 +135,17 @@ public partial class TcpSocket
     private void PostDisconnect(Connection connection, SocketError error) =>
         PostNotice(connection, () => OnRemoteDisconnected?.Invoke(this, error));
 
-    /// <summary>Runs a notice once on the main thread, unless its connection has been replaced by then.</summary>
+    /// <summary>
+    /// Runs a notice once on the main thread, after the messages read before it, unless its connection has been replaced by
+    /// then.
+    /// </summary>
     private void PostNotice(Connection connection, Action notice) => mainThread.Invoke(firstRun =>
     {
-        if (firstRun && connection == current)
-            notice();
+        if (firstRun)
+            InOrder(new Notice(() =>
+            {
+                if (connection == current)
+                    notice();
+            }));
     });
 }
