@@ -39,10 +39,13 @@ public sealed partial class GameNetManager
         oldPort = port;
         if (address is null)
         {
-            // Heard in the next frame, as a connect that fails is, and not from inside the script's own call.
+            // As with any connect, nothing more is heard of the connection this one replaces. The failure is heard in the
+            // next frame, as a connect's is, and not from inside the script's own call.
+            tcpSocket?.Drop();
+            var failed = ++latestInit;
             MainThreadManager.Instance.Enqueue(firstRun =>
             {
-                if (firstRun)
+                if (firstRun && failed == latestInit)
                     OnRemoteDisconnected(SocketError.HostNotFound);
             });
             return;

@@ -82,17 +82,21 @@ public sealed class ConnectionTests : IDisposable
     [InlineData("closed", "Disconnecting")]
     [InlineData("reset", "ConnectionReset")]
     [InlineData("unresolved", "HostNotFound")]
+    [InlineData("connected, then unresolved", "HostNotFound")]
     [InlineData("closed here", "OperationAborted")]
     public void AFailedOrLostConnectionIsLoggedWithItsReason(string how, string reason)
     {
         PlatformData.vesion.gameip = "";
-        if (how is "refused" or "unresolved")
+        if (how.StartsWith("connected"))
+            rig.Connect();
+        if (how.EndsWith("refused") || how.EndsWith("unresolved"))
         {
             // Nothing listens on the port of a listener just closed; a name too long to be looked up needs no name server.
             int port;
             using (var gone = new FramePeer())
                 port = gone.Port;
             rig.Run($"net:Init('{(how == "refused" ? "127.0.0.1" : new string('x', 300) + ".com")}', {port})");
+            Assert.True(!how.StartsWith("connected") || Server.Socket.Receive(new byte[1]) == 0, "the connection replaced is open");
         }
         else
         {

@@ -56,12 +56,22 @@ public partial class TcpSocket
         var server = new IPEndPoint(address, port);
 
         Loger.InfoErr(IsConnected ? "==========重新连接==========" : "========直接连接=========");
-        var (previous, connection) = (current, new Connection(InitializeSocket()));
-        current = connection;
-        previous.Close(SocketError.OperationAborted);
+        var connection = Replace();
 
         // Never inline: a connect that completed at once would call back into the script that asked for it.
         _ = Task.Run(() => ConnectInternal(connection, server, callback));
+    }
+
+    /// <summary>Drops the present connection, of which nothing more is heard, and connects no other.</summary>
+    internal void Drop() => Replace();
+
+    /// <summary>Drops the present connection, and answers the unconnected one that follows it.</summary>
+    private Connection Replace()
+    {
+        var (previous, connection) = (current, new Connection(InitializeSocket()));
+        current = connection;
+        previous.Close(SocketError.OperationAborted);
+        return connection;
     }
 
     /// <summary>
