@@ -3,8 +3,13 @@ using System.Diagnostics;
 namespace Benchmarks;
 
 /// <summary>One limit of a budget, with what was measured against it.</summary>
-internal readonly record struct Reading(string Limit, string Measured, bool Met)
+internal readonly record struct Reading(string Limit, string Measured, bool Met, bool Said = false)
 {
+    /// <summary>A figure that has no limit, measured so that it can be said.</summary>
+    public static Reading Of(string what, double measured, string unit = "") =>
+        new($"{what}, said", $"{measured:#,0.##}{unit}", true, Said: true);
+
+
     public static Reading AtMost(string what, double limit, double measured, string unit = "") =>
         new($"{what} at most {limit:#,0.##}{unit}", $"{measured:#,0.##}{unit}", measured <= limit);
 

@@ -22,7 +22,8 @@ internal sealed class FrameBudget : Budget
 
     public override IEnumerable<Reading> Measure()
     {
-        using var rig = new EngineRig();
+        // The real clock, by which a frame bounds the time it spends on messages.
+        using var rig = new EngineRig(realClock: true);
         using var server = new FramePeer();
         Logger.EnableLog = false;
         Directory.CreateDirectory(Application.DataPath);
@@ -52,9 +53,10 @@ internal sealed class FrameBudget : Budget
                 most = Math.Max(most, GC.GetTotalMemory(forceFullCollection: true));
         });
 
-        // Empty frames cost the reader next to nothing, so only the window's count of frames keeps a frame near its period.
+        // Empty frames cost the reader next to nothing, so only the time that a frame may spend on messages keeps it near its
+        // period, and that time sets the rate.
         var (period, longest) = (1000.0 / AppConst.GameFrameRate, TimeSpan.Zero);
-        Deliver(EmptyBatch, FloodBatches, () => { }, step => longest = step > longest ? step : longest);
+        var emptySeconds = Deliver(EmptyBatch, FloodBatches, () => { }, step => longest = step > longest ? step : longest);
         return
         [
             Reading.AtLeast("frames a second", 500_000, Math.Round(Frames / seconds)),
@@ -63,6 +65,7 @@ internal sealed class FrameBudget : Budget
             Reading.AtMost(
                 $"longest frame under a flood of 1,000,000 empty frames, against the period ({period:0.#} ms)",
                 2, longest.TotalMilliseconds / period, " x"),
+            Reading.Of("empty frames a second under that flood", Math.Round(FloodBatches * Frames / emptySeconds)),
         ];
 
         double Deliver(byte[] batch, int batches, Action beforeFrame, Action<TimeSpan>? afterFrame = null)

@@ -11,7 +11,7 @@ if (args is ["--only", var only])
     var work = budget.Work;
     foreach (var reading in budget.Measure())
     {
-        Console.WriteLine($"| {work} | {reading.Limit} | {reading.Measured} | {(reading.Met ? "met" : "MISSED")} |");
+        Console.WriteLine($"| {work} | {reading.Limit} | {reading.Measured} | {(reading.Said ? "said" : reading.Met ? "met" : "MISSED")} |");
         work = "";
     }
     return 0;

@@ -14,12 +14,15 @@ public class EngineRig : IDisposable
 
     private readonly ConcurrentQueue<LogEntry> lines = new();
 
-    public EngineRig(Func<PlatformFacts, PlatformFacts>? adjust = null)
+    /// <param name="adjust">Changes to the platform's facts.</param>
+    /// <param name="realClock">The engine runs on the system's clock instead of <see cref="Clock"/>, for a measurement of
+    /// work that bounds itself by time.</param>
+    public EngineRig(Func<PlatformFacts, PlatformFacts>? adjust = null, bool realClock = false)
     {
         var facts = new PlatformFacts { PersistentDataPath = Folder["data"], DataPath = Folder["app"] };
         Directory.CreateDirectory(facts.PersistentDataPath);
         Directory.CreateDirectory(facts.StreamingAssetsPath);
-        Engine = new GameEngine(Clock, adjust?.Invoke(facts) ?? facts);
+        Engine = new GameEngine(realClock ? TimeProvider.System : Clock, adjust?.Invoke(facts) ?? facts);
         Engine.Get<WebModule>().Timers = Timeouts;
         Log.Written += lines.Enqueue;
     }

@@ -37,6 +37,19 @@ public sealed partial class GameNetManager
         Loger.InfoErr($"==发起来协议连接====IP:{ip}  port:{port}");
         var address = string.IsNullOrEmpty(oldIp) ? Resolve(ip) : oldIp;
         oldPort = port;
+        if (address is null)
+        {
+            // As with any connect, nothing more is heard of the connection this one replaces. The failure is heard in the
+            // next frame, as a connect's is, and not from inside the script's own call.
+            tcpSocket?.Drop();
+            var failed = ++latestInit;
+            MainThreadManager.Instance.Enqueue(firstRun =>
+            {
+                if (firstRun && failed == latestInit)
+                    OnRemoteDisconnected(SocketError.HostNotFound);
+            });
+            return;
+        }
 
         try
         {
@@ -88,7 +101,8 @@ public sealed partial class GameNetManager
 
     internal static string GetIPv6(string ip) => ip + "&&ipv4";
 
-    private static string Resolve(string? ip)
+    /// <summary>The address to connect to, or null for a host name that did not resolve where no fallback is set.</summary>
+    private static string? Resolve(string? ip)
     {
         if (ip is not null && HostNameMarks.Any(ip.Contains))
         {
@@ -99,6 +113,8 @@ public sealed partial class GameNetManager
             catch (Exception failure) when (failure is SocketException or ArgumentException)
             {
                 ip = FallbackAddress();
+                if (ip == "")
+                    return null;
             }
 
             Loger.infoSendSocket("==发起来协议连接====IP:" + ip);
@@ -120,7 +136,7 @@ public sealed partial class GameNetManager
     {
         if (error != SocketError.Success)
         {
-            OnRemoteDisconnected(socket, error);
+            OnRemoteDisconnected(error);
             return;
         }
 
@@ -136,7 +152,10 @@ public sealed partial class GameNetManager
         });
     }
 
-    private void OnRemoteDisconnected(TcpSocket socket, SocketError error)
+    private void OnRemoteDisconnected(TcpSocket socket, SocketError error) => OnRemoteDisconnected(error);
+
+    /// <summary>Tells of a lost or failed connection, with its reason: the system's code, or Disconnecting for a peer's close.</summary>
+    private void OnRemoteDisconnected(SocketError error)
     {
         Loger.Log("=====Socket 链接失败返回码=====" + error);
         isConnect = false;

@@ -54,8 +54,8 @@ public sealed class ConnectionTests : IDisposable
     [Theory]
     [InlineData(0, false, "0:nil,closed", "服务器主动断开了")]
     [InlineData(2, false, "0:nil,closed", "服务器主动断开了")]
-    [InlineData(4, false, "closed", "OnReceived_Body Function remote disconnect]==Success")]
-    [InlineData(6, false, "closed", "OnReceived_Body Function remote disconnect]==Success")]
+    [InlineData(4, false, "closed", "OnReceived_Body Function remote disconnect]==Disconnecting")]
+    [InlineData(6, false, "closed", "OnReceived_Body Function remote disconnect]==Disconnecting")]
     [InlineData(0, true, "closed", "OnReceived_Head Function]==ConnectionReset")]
     [InlineData(6, true, "closed", "==ConnectionReset")]
     public void ALossAtAnyPointIsReportedOnceAndTheNextConnectStartsClean(int sent, bool reset, string heard, string logged)
@@ -78,6 +78,38 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("refused", "ConnectionRefused")]
+    [InlineData("closed", "Disconnecting")]
+    [InlineData("reset", "ConnectionReset")]
+    [InlineData("unresolved", "HostNotFound")]
+    [InlineData("connected, then unresolved", "HostNotFound")]
+    [InlineData("closed here", "OperationAborted")]
+    public void AFailedOrLostConnectionIsLoggedWithItsReason(string how, string reason)
+    {
+        PlatformData.vesion.gameip = "";
+        if (how.StartsWith("connected"))
+            rig.Connect();
+        if (how.EndsWith("refused") || how.EndsWith("unresolved"))
+        {
+            // Nothing listens on the port of a listener just closed; a name too long to be looked up needs no name server.
+            int port;
+            using (var gone = new FramePeer())
+                port = gone.Port;
+            rig.Run($"net:Init('{(how == "refused" ? "127.0.0.1" : new string('x', 300) + ".com")}', {port})");
+            Assert.True(!how.StartsWith("connected") || Server.Socket.Receive(new byte[1]) == 0, "the connection replaced is open");
+        }
+        else
+        {
+            rig.Connect();
+            Action end = how switch { "closed" => () => Server.Socket.Close(), "reset" => Server.Reset, _ => GameNetManager.ins.CloseSocket };
+            end();
+        }
+
+        rig.Expect(how == "closed" ? ["0:nil", "closed"] : ["closed"]);
+        Assert.Equal(["=====Socket 链接失败返回码=====" + reason], rig.Lines.Where(line => line.Contains("链接失败返回码")));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("net:CloseSocket()")]
     public void AReplacedConnectionIsNeverHeardOfAgain(string before)
@@ -94,8 +126,8 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1 << 20, 0, "closed 2,closed", "发送积压超过 1048576 字节")]
-    [InlineData(64 << 20, 0, "closed", "发送 10 秒没有进展")]
+    [InlineData(1 << 20, 0, "closed 2,closed", "发送积压超过 1048576 字节,返回码=====NoBufferSpaceAvailable")]
+    [InlineData(64 << 20, 0, "closed", "发送 10 秒没有进展,返回码=====TimedOut")]
     [InlineData(64 << 20, 20, "", "")]
     [InlineData(64 << 20, 10, "", "")]
     public void ASendThatCannotGoOnIsReportedAsALoss(int queueBytes, int framesReadEveryFiveSeconds, string heard, string logged)
@@ -123,7 +155,7 @@ public sealed class ConnectionTests : IDisposable
         }
 
         rig.Expect(heard.Split(',', StringSplitOptions.RemoveEmptyEntries));
-        Assert.True(logged == "" || rig.Logged(logged));
+        Assert.All(logged.Split(',', StringSplitOptions.RemoveEmptyEntries), text => Assert.True(rig.Logged(text), text));
         Assert.Equal(framesReadEveryFiveSeconds == 0 ? 0 : Sends, read);
     }
 
@@ -246,10 +278,6 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public void AddressesAreResolvedOverriddenOrRefused()
     {
-        rig.Run("net:Init('127.0.0.1', 1, hear)");
-        rig.Expect("closed");
-        Assert.True(rig.Logged("链接失败返回码=====TimedOut"));
-
         rig.Run("net:Init('localhost', 1) net:Init('::1', 1) eq(MyUtil.GetIP('http://localhost'), '127.0.0.1')");
         Assert.Equal(["=====Socket 链接失败===？==", "=====Socket 链接失败===？=="], rig.Errors);
 
@@ -334,25 +362,35 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(SocketHander.Capacity, queued);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(8)]
-    public void AFloodOfSmallFramesHandsAFrameNoMoreThanAWindowOfThem(int bodyBytes)
+    [Fact]
+    public void AFloodOfCheapMessagesTakesAFramesPeriodAndTheRestWaitsInOrderBeforeTheClose()
     {
-        const int Count = 200_000;
-        rig.Connect();
-        rig.Run("count = 0 function Network.OnSocket(cmd, buffer) count = count + 1 if buffer then buffer:ReadBuffer() end end");
-        Logger.EnableLog = false;
-        Flood(Server.Socket, Count, bodyBytes);
-
-        var (before, mostInOneFrame) = (0, 0);
-        rig.StepUntil(() =>
+        const int Count = 100_000;
+        const double Cost = 0.00001;
+        var socket = ConnectBareSocket();
+        var (heard, closedAfter, frames) = (0, -1, new Dictionary<int, (long First, long Last)>());
+        socket.OnReceive = (_, command, body) =>
         {
-            var count = rig.Eval<int>("count");
-            (before, mostInOneFrame) = (count, Math.Max(mostInOneFrame, count - before));
-            return count == Count;
-        });
-        Assert.InRange(mostInOneFrame, 1, TcpSocket.WindowFrames);
+            if (command == 0)
+                return;
+            Assert.Equal(heard++, BitConverter.ToInt32(body));
+            var now = rig.Clock.GetTimestamp();
+            frames[Time.FrameCount] = frames.TryGetValue(Time.FrameCount, out var frame) ? (frame.First, now) : (now, now);
+            rig.Clock.Advance(Cost);
+        };
+        socket.OnRemoteDisconnected = (_, _) => closedAfter = heard;
+        byte[] flood = [.. Enumerable.Range(0, Count).SelectMany(i => Frame(1, BitConverter.GetBytes(i)))];
+        new Thread(() =>
+        {
+            Server.Send(flood);
+            Server.Socket.Close();
+        }).Start();
+
+        rig.StepUntil(() => closedAfter >= 0, seconds: 0);
+        Assert.Equal(Count, closedAfter);
+        // A frame goes on taking messages until its period is over, give or take the few hundred between two looks at the clock.
+        var (period, spent) = (1.0 / AppConst.GameFrameRate, frames.Values.Select(frame => (frame.Last - frame.First) / 1e7 + Cost).ToList());
+        Assert.InRange(spent.Max(), 0.8 * period, 1.2 * period);
     }
 
     [Fact]

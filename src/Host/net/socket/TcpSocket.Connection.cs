@@ -34,19 +34,25 @@ public partial class TcpSocket
         internal ITimer? stallWatch;
 
         private volatile bool closed, closedByOwner;
+        private volatile SocketError closeReason = SocketError.OperationAborted;
 
         internal bool IsClosed => closed;
 
         /// <summary>Whether the owner has closed it: what was read and not yet handed over is then no longer the owner's.</summary>
         internal bool IsClosedByOwner => closedByOwner;
 
-        internal void Close(bool byOwner = false)
+        /// <summary>Why it was closed here: the first reason given, which the read that fails for it reports.</summary>
+        internal SocketError CloseReason => closeReason;
+
+        internal void Close(SocketError reason, bool byOwner = false)
         {
             if (byOwner)
                 closedByOwner = true;
             ITimer? watch;
             lock (sendQueue)
             {
+                if (!closed)
+                    closeReason = reason;
                 closed = true;
                 while (sendQueue.TryDequeue(out var package))
                     package.Free();

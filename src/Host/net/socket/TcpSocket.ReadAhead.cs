@@ -5,8 +5,8 @@ public partial class TcpSocket
     /// <summary>
     /// One reader's windows. Once a window of frames has been handed over, what is read next is held as the next window, and
     /// the main thread queues it itself as the frame that handled the window before ends: the next frame finds a whole window
-    /// even when it starts at once, and still gets no more than one. A window ends with the read that passes its bytes, or
-    /// is cut where it has its frames. Reading pauses while a whole window is held.
+    /// even when it starts at once, and still gets no more than one. A window ends with the read that passes its bytes.
+    /// Reading pauses while a whole window is held.
     /// </summary>
     private sealed class ReadAhead
     {
@@ -20,8 +20,8 @@ public partial class TcpSocket
 
         private List<Action<bool>>? filling;
 
-        /// <summary>The bytes and frames in the newest window: the main thread's own while nothing is held.</summary>
-        private int windowBytes, windowFrames;
+        /// <summary>The bytes in the newest window: the main thread's own while nothing is held.</summary>
+        private int windowBytes;
 
         /// <summary>Whether the main thread has a whole window, so that what is read now is held.</summary>
         private bool holding;
@@ -41,25 +41,20 @@ public partial class TcpSocket
         private int WholeWindowsHeld => held.Count - (filling is null ? 0 : 1);
 
         /// <summary>Hands the whole frames between the two offsets over now, or holds them while a window is being handled.</summary>
-        public void Take(ReceiveBlock block, int start, int end, int frames)
+        public void Take(ReceiveBlock block, int start, int end)
         {
             lock (gate)
             {
-                while (start < end)
-                {
-                    var (cut, taken) = windowFrames + frames <= WindowFrames ? (end, frames) : FitWindow(block.Bytes, start, end);
+                // Made here, on the reader's thread, so that the main thread allocates nothing for a read.
+                var handOver = socket.HandOver(connection, block, start, end);
+                if (holding)
+                    (filling ??= NewWindow()).Add(handOver);
+                else
+                    socket.mainThread.Enqueue(handOver);
 
-                    // Made here, on the reader's thread, so that the main thread allocates nothing for a read.
-                    var handOver = socket.HandOver(connection, block, start, cut);
-                    if (holding)
-                        (filling ??= NewWindow()).Add(handOver);
-                    else
-                        socket.mainThread.Enqueue(handOver);
-
-                    (windowBytes, windowFrames, frames, start) = (windowBytes + cut - start, windowFrames + taken, frames - taken, cut);
-                    if (windowBytes >= ReadWindow || windowFrames >= WindowFrames)
-                        EndWindow();
-                }
+                windowBytes += end - start;
+                if (windowBytes >= ReadWindow)
+                    EndWindow();
             }
         }
 
@@ -88,19 +83,6 @@ public partial class TcpSocket
             }
         }
 
-        /// <summary>Where the frames from <paramref name="start"/> that the newest window still has room for end, and how many.</summary>
-        private (int Cut, int Frames) FitWindow(byte[] bytes, int start, int end)
-        {
-            var (cut, frames) = (start, 0);
-            while (cut < end && windowFrames + frames < WindowFrames)
-            {
-                cut += FrameLength(bytes, cut, end);
-                frames++;
-            }
-
-            return (cut, frames);
-        }
-
         private List<Action<bool>> NewWindow()
         {
             var window = new List<Action<bool>>();
@@ -118,13 +100,17 @@ public partial class TcpSocket
                 socket.mainThread.Enqueue(waitForFrameEnd);
             }
 
-            (filling, windowBytes, windowFrames) = (null, 0, 0);
+            (filling, windowBytes) = (null, 0);
         }
 
         /// <summary>Runs on the main thread, so the next frame's queue holds the window before that frame can start.</summary>
         private IEnumerator HandOverHeldAtFrameEnd()
         {
-            yield return Wait.EndOfFrame;
+            // While a window's worth of messages waits for lack of time, the next stays here, so that what has been read stays
+            // within three windows; with less, the next frame has both, and never runs out of messages in a flood.
+            do
+                yield return Wait.EndOfFrame;
+            while (socket.LateBytes >= ReadWindow);
             TaskCompletionSource? reader;
             lock (gate)
             {
@@ -143,7 +129,7 @@ public partial class TcpSocket
                     // The window still being filled is now the main thread's, and what comes next goes straight to it.
                     (holding, filling) = (false, null);
                     if (window is null)
-                        (windowBytes, windowFrames) = (0, 0);
+                        windowBytes = 0;
                 }
 
                 (reader, handedOverHeld) = (handedOverHeld, null);

@@ -5,15 +5,10 @@ public partial class TcpSocket
 {
     /// <summary>
     /// The most bytes of frames that one frame of the main thread is handed, and that the reader holds meanwhile for the next.
-    /// That bounds the memory a flood can take and the time it can hold up one frame; TCP makes the server wait beyond it.
+    /// That bounds the memory a flood can take; TCP makes the server wait beyond it. The time that a frame spends on them is
+    /// bounded apart (<see cref="IntakeSpent"/>).
     /// </summary>
     internal const int ReadWindow = 1 << 20;
-
-    /// <summary>
-    /// The most frames in a window: a flood of small ones would otherwise take far longer to handle than a frame's period.
-    /// A window of 1 MB of 64-byte bodies holds fewer.
-    /// </summary>
-    internal const int WindowFrames = 1 << 14;
 
     /// <summary>A read asks for at least this much: a block with less room left hands its unfinished frame to a new one.</summary>
     private const int LeastRead = 1 << 12;
@@ -54,10 +49,10 @@ public partial class TcpSocket
                 }
 
                 filled += count;
-                var (end, frames) = EndOfWholeFrames(block.Bytes, start, filled);
+                var end = EndOfWholeFrames(block.Bytes, start, filled);
                 if (end > start)
                 {
-                    ahead.Take(block, start, end, frames);
+                    ahead.Take(block, start, end);
                     start = end;
                 }
 
@@ -79,14 +74,15 @@ public partial class TcpSocket
         }
     }
 
-    /// <summary>Answers how many bytes came: none, with Success, for an orderly close, and none with the error for a failure.</summary>
+    /// <summary>Answers how many bytes came: none, with Disconnecting, for an orderly close, and none with the error for a failure.</summary>
     // Not with the pooling builder, whose boxes stay in caches per thread and per core: with those the process crashes once
     // the assembly is loaded into a context that is later unloaded, as every host test's is. Most reads allocate nothing anyway.
     private static async ValueTask<(int Count, SocketError Error)> Read(Connection connection, Memory<byte> room)
     {
         try
         {
-            return (await connection.mSocket.ReceiveAsync(room), SocketError.Success);
+            var count = await connection.mSocket.ReceiveAsync(room);
+            return (count, count == 0 ? SocketError.Disconnecting : SocketError.Success);
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
@@ -94,13 +90,12 @@ public partial class TcpSocket
         }
     }
 
-    /// <summary>Where the last whole frame from <paramref name="start"/> ends, and how many there are.</summary>
-    private static (int End, int Frames) EndOfWholeFrames(byte[] bytes, int start, int filled)
+    /// <summary>Where the last whole frame from <paramref name="start"/> ends.</summary>
+    private static int EndOfWholeFrames(byte[] bytes, int start, int filled)
     {
-        var frames = 0;
-        for (int length; filled - start >= HEAD_SIZE && start + (length = FrameLength(bytes, start, filled)) <= filled; frames++)
+        for (int length; filled - start >= HEAD_SIZE && start + (length = FrameLength(bytes, start, filled)) <= filled;)
             start += length;
-        return (start, frames);
+        return start;
     }
 
     /// <summary>The length of the frame at <paramref name="start"/>, once its header is in; until then, the header's.</summary>
@@ -111,11 +106,11 @@ public partial class TcpSocket
     {
         if (connection.IsClosed)
         {
-            PostDisconnect(connection, SocketError.SocketError);
+            PostDisconnect(connection, connection.CloseReason);
             return;
         }
 
-        if (error == SocketError.Success)
+        if (error == SocketError.Disconnecting)
         {
             Loger.infoSocket(" SocketError.Success:Success 连上，服务器主动断开了~~但是没数据");
             PostNotice(connection, () => OnReceive?.Invoke(this, 0, default));
@@ -125,7 +120,7 @@ public partial class TcpSocket
             Loger.InfoErr("==[TcpSocket OnReceived_Head Function]==" + error);
         }
 
-        Close(connection);
+        Close(connection, error);
         PostDisconnect(connection, error);
     }
 
@@ -133,12 +128,12 @@ public partial class TcpSocket
     {
         if (connection.IsClosed)
         {
-            PostDisconnect(connection, SocketError.SocketError);
+            PostDisconnect(connection, connection.CloseReason);
             return;
         }
 
         Loger.InfoErr("==[TcpSocket OnReceived_Body Function remote disconnect]==" + error);
-        Close(connection);
+        Close(connection, error);
         PostDisconnect(connection, error);
     }
 
@@ -147,35 +142,43 @@ public partial class TcpSocket
     {
         block.Retain();
         Interlocked.Increment(ref handedOver);
-        return firstRun =>
-        {
-            // A handler's failure is dealt with here, so the dispatcher never runs this twice.
-            if (firstRun)
-                Deliver(connection, block, start, end);
-        };
+        return new Delivery(this, connection, block, start, end).Run;
     }
 
     /// <summary>
-    /// Hands the frames to the owner, in order. Those that waited while the scripts connected anew, or closed the connection,
-    /// belong to the connection they left, and are dropped.
+    /// Hands the frames of one read to the owner, in order, as far as this frame's time goes, and the rest in later frames.
+    /// Those that waited while the scripts connected anew, or closed the connection, belong to the connection they left, and
+    /// are dropped.
     /// </summary>
-    private void Deliver(Connection connection, ReceiveBlock block, int start, int end)
+    private sealed class Delivery(TcpSocket socket, Connection connection, ReceiveBlock block, int start, int end) : LateWork
     {
-        try
+        private int next = start;
+
+        public override int Bytes => end - next;
+
+        /// <summary>A handler's failure is dealt with here, so the dispatcher never runs this twice.</summary>
+        public void Run(bool firstRun)
+        {
+            if (firstRun)
+                socket.InOrder(this);
+        }
+
+        public override bool Resume()
         {
             var bytes = block.Bytes;
-            while (start < end && IsOwned(connection))
+            while (next < end && socket.IsOwned(connection))
             {
-                var header = MsgHeader.Read(bytes.AsSpan(start));
-                var body = new ArraySegment<byte>(bytes, start + HEAD_SIZE, header.BodyLength);
-                start = body.Offset + body.Count;
-                DeliverOne(connection, header.ustCmdID, body);
+                if (socket.IntakeSpent())
+                    return false;
+                var header = MsgHeader.Read(bytes.AsSpan(next));
+                var body = new ArraySegment<byte>(bytes, next + HEAD_SIZE, header.BodyLength);
+                next = body.Offset + body.Count;
+                socket.DeliverOne(connection, header.ustCmdID, body);
             }
-        }
-        finally
-        {
-            Interlocked.Decrement(ref handedOver);
-            block.Release(blockPool);
+
+            Interlocked.Decrement(ref socket.handedOver);
+            block.Release(socket.blockPool);
+            return true;
         }
     }
 

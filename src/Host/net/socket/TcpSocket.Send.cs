@@ -70,7 +70,7 @@ public partial class TcpSocket
         {
             // A peer that stops reading would otherwise let the queue take all the memory there is.
             Loger.InfoErr($"======发送积压超过 {SendQueueLimit} 字节，断开链接=====");
-            Close(connection);
+            Close(connection, SocketError.NoBufferSpaceAvailable);
             return;
         }
 
@@ -89,7 +89,7 @@ public partial class TcpSocket
         if (error != SocketError.Success && !connection.IsClosed)
         {
             Loger.InfoErr("======断开链接=====" + error);
-            Close(connection);
+            Close(connection, error);
         }
 
         lock (connection.sendQueue)
@@ -134,7 +134,7 @@ public partial class TcpSocket
         }
 
         Loger.InfoErr($"======发送 {SendTimeout.TotalSeconds} 秒没有进展，断开链接=====");
-        Close(connection);
+        Close(connection, SocketError.TimedOut);
     }
 
     /// <summary>The wait before the watch looks again: a share of the time-out while the peer's acknowledgements can be read.</summary>

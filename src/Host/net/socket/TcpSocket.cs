@@ -1,7 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
 
-/// <summary>The result of a connect, or the reason for a disconnect.</summary>
+/// <summary>
+/// The result of a connect, or the reason for a disconnect: the system's code, <see cref="SocketError.Disconnecting"/> for a
+/// peer that closed in order, or <see cref="SocketError.TimedOut"/> and <see cref="SocketError.NoBufferSpaceAvailable"/> for a
+/// connection cut here because the peer stopped taking bytes.
+/// </summary>
 public delegate void OnSocketCallback(TcpSocket socket, SocketError error);
 
 /// <summary>One received message. Its body, empty when it has none, lies in bytes that are valid during the call only.</summary>
@@ -52,24 +56,35 @@ public partial class TcpSocket
         var server = new IPEndPoint(address, port);
 
         Loger.InfoErr(IsConnected ? "==========重新连接==========" : "========直接连接=========");
-        var (previous, connection) = (current, new Connection(InitializeSocket()));
-        current = connection;
-        previous.Close();
+        var connection = Replace();
 
         // Never inline: a connect that completed at once would call back into the script that asked for it.
         _ = Task.Run(() => ConnectInternal(connection, server, callback));
+    }
+
+    /// <summary>Drops the present connection, of which nothing more is heard, and connects no other.</summary>
+    internal void Drop() => Replace();
+
+    /// <summary>Drops the present connection, and answers the unconnected one that follows it.</summary>
+    private Connection Replace()
+    {
+        var (previous, connection) = (current, new Connection(InitializeSocket()));
+        current = connection;
+        previous.Close(SocketError.OperationAborted);
+        return connection;
     }
 
     /// <summary>
     /// Shuts the connection down and drops the unsent messages, and the received ones not yet handed over. The read that
     /// fails for it reports the loss.
     /// </summary>
-    public void Close() => Close(current, byOwner: true);
+    public void Close() => Close(current, SocketError.OperationAborted, byOwner: true);
 
-    private static void Close(Connection connection, bool byOwner = false)
+    /// <summary>Closes the connection here, for the reason that its failing read then reports.</summary>
+    private static void Close(Connection connection, SocketError reason, bool byOwner = false)
     {
         Loger.InfoErr("====================== TcpSocket Close =================");
-        connection.Close(byOwner);
+        connection.Close(reason, byOwner);
     }
 
     private static Socket InitializeSocket()
@@ -112,8 +127,8 @@ public partial class TcpSocket
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
-            connection.Close();
-            PostDisconnect(connection, SocketError.TimedOut);
+            connection.Close(CodeOf(failure));
+            PostDisconnect(connection, CodeOf(failure));
             return;
         }
 
@@ -130,10 +145,17 @@ public partial class TcpSocket
     private void PostDisconnect(Connection connection, SocketError error) =>
         PostNotice(connection, () => OnRemoteDisconnected?.Invoke(this, error));
 
-    /// <summary>Runs a notice once on the main thread, unless its connection has been replaced by then.</summary>
+    /// <summary>
+    /// Runs a notice once on the main thread, after the messages read before it, unless its connection has been replaced by
+    /// then.
+    /// </summary>
     private void PostNotice(Connection connection, Action notice) => mainThread.Invoke(firstRun =>
     {
-        if (firstRun && connection == current)
-            notice();
+        if (firstRun)
+            InOrder(new Notice(() =>
+            {
+                if (connection == current)
+                    notice();
+            }));
     });
 }
