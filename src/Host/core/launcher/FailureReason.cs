@@ -15,7 +15,7 @@ internal static class FailureReason
     }
 
     /// <summary>Says why the data folder took no write, or null when the error is not of that kind.</summary>
-    public static string? StorageFault(Exception error) => (Cause(error) as IOException)?.HResult switch
+    private static string? StorageFault(Exception error) => (error as IOException)?.HResult switch
     {
         NoSpace => $"The disk is full: the game's data needs more room in {DataFolder}.",
         QuotaExceeded => $"The disk quota is used up: the game's data needs more room in {DataFolder}.",

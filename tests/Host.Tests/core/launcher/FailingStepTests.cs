@@ -35,7 +35,8 @@ public sealed class FailingStepTests : IDisposable
         rig.Boot();
         WorldMgr.rid = 42;
         bool isFull = obstacle == "full";
-        rig.Source.SetVersion("1.0.1").Write("json/big.json", isFull ? $"\"{new string('a', 3 << 20)}\"" : "\"small\"").Publish();
+        string data = isFull ? $"\"{new string('a', 3 << 20)}\"" : "\"small\""; // 3 MB do not fit on a disk of 2
+        rig.Source.SetVersion("1.0.1").Write("json/big.json", data).Publish();
         if (!isFull)
             disk.MakeReadOnly();
         rig.Launcher.ReStartUpData();
