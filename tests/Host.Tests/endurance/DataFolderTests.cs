@@ -72,8 +72,8 @@ public sealed class DataFolderTests
     }
 
     [SmallDiskTheory]
-    [InlineData("full", "No space left on device")]
-    [InlineData("read-only", "Read-only file system")]
+    [InlineData("full", "The disk is full: the game's data needs more room in")]
+    [InlineData("read-only", "The data folder is read-only: the game cannot store its data in")]
     public void AFirstRunThatCannotInstallSaysWhyAndTriesAgainOnceItCan(string obstacle, string reason)
     {
         using var sample = new SampleRig();
@@ -81,7 +81,7 @@ public sealed class DataFolderTests
         Block(disk, obstacle);
         sample.Start();
 
-        Assert.Contains($"{reason} : '{disk.Path}/orchardhaven", sample.Host.AwaitBox());
+        Assert.EndsWith($"\n{reason} {disk.Path}/orchardhaven.", sample.Host.AwaitBox());
         Unblock(disk, obstacle);
         sample.Host.ClearLog();
         sample.Host.Confirm();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 public sealed partial class StartLogic
 {
     private const int ErrorKeyLength = 300;
@@ -34,22 +36,32 @@ public sealed partial class StartLogic
     /// <summary>Uploads an error text, unless this process has uploaded one that starts the same.</summary>
     public void SetSentErrLog(string log)
     {
-        if (WorkMode == WorkModeDef.Editor)
+        string key = log[..Math.Min(log.Length, ErrorKeyLength)];
+        if (WorkMode == WorkModeDef.Editor || errlogdt.ContainsKey(key))
             return;
         var error = new ErrLogData
         {
-            rid = Preferences.GetString("RoleRid"),
+            rid = RoleId,
             reason = buindVerison,
-            resVersion = PlatformData.vesion.version,
+            resVersion = InstalledVersion,
             appType = AppType,
         };
-        if (!errlogdt.TryAdd(log[..Math.Min(log.Length, ErrorKeyLength)], error))
-            return;
+        errlogdt[key] = error;
 
         string query = $"rid={Uri.EscapeDataString(error.rid)}&resVersion={Uri.EscapeDataString(error.resVersion)}"
             + $"&type={error.type}&appType={error.appType}";
         MyUtil.LuaHttpPostText($"{PlatformData.vesion.jsonUrl}saveClientLog?{query}", log.Trim(), null, 1);
     }
+
+    /// <summary>The role that plays now, or else the one stored when a role was last known.</summary>
+    private static string RoleId =>
+        WorldMgr.rid > 0 ? WorldMgr.rid.ToString(CultureInfo.InvariantCulture) : Preferences.GetString("RoleRid");
+
+    /// <summary>
+    /// The content that the data root holds, which is what ran into the error. The server's record names the version that an
+    /// update fetches, and the data root has it only once the update has written its record.
+    /// </summary>
+    private static string InstalledVersion => LocalContent.ReadRecord()?.version ?? PlatformData.curVer;
 
     /// <summary>Uploads an error text through the launcher, where there is one.</summary>
     internal static void Report(string error) => Instance.OrNull()?.SetSentErrLog(error);

@@ -33,7 +33,7 @@ public sealed partial class StartLogic
     }
 
     /// <summary>Ends start-up with the box, which gives the reason and restarts when it is confirmed.</summary>
-    internal void Fail(Exception error) => Fail(error.Message);
+    internal void Fail(Exception error) => Fail(FailureReason.Of(error));
 
     internal void Fail(string reason)
     {

@@ -89,7 +89,16 @@ public sealed partial class StartLogic
         {
             // Cleared first, since the action may open the box again.
             box.CallBack = null;
-            onConfirm();
+            try
+            {
+                onConfirm();
+            }
+            catch (Exception error)
+            {
+                // A restart that fails at once must not leave the loading screen without a box.
+                Log.Exception(error);
+                Fail(error);
+            }
         };
         return box;
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.ExceptionServices;
 
 /// <summary>Fetches queued files one after another. It skips none: a file that fails waits for the player.</summary>
 internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEntry> downNowFile)
@@ -80,13 +81,17 @@ internal sealed class DownloadLoop(StartLogic launcher, IReadOnlyList<DownloadEn
     private IEnumerator Fetch(DownloadEntry entry, string address, int retries)
     {
         fetchEnd = FetchEnd.Pending;
-        using var download = HotfixUpdateManager.Instance.DownloadFile(
+        using var download = HotfixUpdateManager.Instance.Download(
             address, entry.OriginUrl, entry.File.LocalPath, entry.File.Md5,
             (isInPlace, text) => (fetchEnd, message) = (EndOf(isInPlace, text), text), retries);
         while (fetchEnd == FetchEnd.Pending)
             yield return Wait.EndOfFrame;
         if (fetchEnd != FetchEnd.InPlace)
             launcher.PingWhenNew(StartStep.DownloadFailed);
+
+        // A full disk, say, which no other address or retry would mend: start-up ends with the reason.
+        if (download.Failure is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
     }
 
     private static FetchEnd EndOf(bool isInPlace, string text) =>

@@ -28,6 +28,9 @@ internal sealed class FileDownload : IDisposable
 
     public HotfixUpdateDownloadTask Task { get; }
 
+    /// <summary>Why the file is not in place, when neither the server nor the network was to blame.</summary>
+    public Exception? Failure => Task.Failure;
+
     /// <summary>Ends the download where it is, and leaves the target as it was.</summary>
     public void Dispose()
     {
@@ -41,7 +44,11 @@ internal sealed class FileDownload : IDisposable
     private void OnError(HotfixUpdateDownloadTask task, string error)
     {
         Log.Error(error);
-        if (task.IsNotFound)
+        if (task.Failure is { } failure)
+        {
+            Finish(false, FailureReason.Of(failure));
+        }
+        else if (task.IsNotFound)
         {
             Finish(false, " Error  Please try the link or contact customer service  \r\n Not found :" + url);
             StartLogic.Report(" 404 找不到资源:" + url);
@@ -63,7 +70,8 @@ internal sealed class FileDownload : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error(failure.Message);
-            Finish(false, failure.Message);
+            task.Failure = failure;
+            Finish(false, FailureReason.Of(failure));
             return;
         }
         Log.Info("下载成功 " + task.Url);

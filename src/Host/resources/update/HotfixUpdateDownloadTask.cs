@@ -41,6 +41,9 @@ public sealed class HotfixUpdateDownloadTask(string url, FileStream? targetFile 
     /// <summary>Whether the last answer said that the server has no such file.</summary>
     public bool IsNotFound { get; internal set; }
 
+    /// <summary>Why the task ended with no body in place when no answer was to blame: a write failed, or the worker.</summary>
+    public Exception? Failure { get; internal set; }
+
     /// <summary>Set to end the task without a further request or report.</summary>
     public bool IsCancelled { get; set; }
 

@@ -16,11 +16,23 @@ public sealed class HotfixUpdateDownloader(Behaviour host, Queue<HotfixUpdateDow
     {
         IsRunning = true;
         while (mTaskList.TryDequeue(out var task))
-            yield return host.StartRoutine(Fetch(task)); // On its own, so that a failing callback ends only its task.
+        {
+            // On its own, so that a failure ends only its task, which still reports it.
+            yield return host.StartRoutine(Fetch(task), failure => Abandon(task, failure));
+        }
         IsRunning = false;
     }
 
     public void Dispose() => mRequest?.Dispose();
+
+    /// <summary>Ends a task with an error that no retry would mend.</summary>
+    private static void Abandon(HotfixUpdateDownloadTask task, Exception failure)
+    {
+        if (task.IsCancelled || task.IsDownloadFinish)
+            return;
+        (task.Failure, task.TryTimes) = (failure, 0);
+        task.OnError?.Invoke(task, failure.Message);
+    }
 
     private IEnumerator Fetch(HotfixUpdateDownloadTask task)
     {
@@ -101,8 +113,7 @@ public sealed class HotfixUpdateDownloader(Behaviour host, Queue<HotfixUpdateDow
         catch (IOException failure)
         {
             // Fetching it again would not make room on the disk.
-            task.TryTimes = 0;
-            task.OnError?.Invoke(task, failure.Message);
+            Abandon(task, failure);
             return;
         }
         task.IsDownloadFinish = true;

@@ -37,17 +37,23 @@ public sealed partial class HotfixUpdateManager : Behaviour
     public IDisposable? DownloadFile(
         string download_url, string old_url, string targetFile, string md5, Action<bool, string> CallBack, int tyytime)
     {
-        FileDownload download;
         try
         {
-            download = new FileDownload(download_url, old_url, targetFile, md5, tyytime, CallBack);
+            return Download(download_url, old_url, targetFile, md5, CallBack, tyytime);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error(failure.Message);
-            CallBack(false, failure.Message);
+            CallBack(false, FailureReason.Of(failure));
             return null;
         }
+    }
+
+    /// <summary>As <see cref="DownloadFile"/>, but a file that cannot be opened throws.</summary>
+    internal FileDownload Download(
+        string url, string originUrl, string targetFile, string md5, Action<bool, string> report, int retries)
+    {
+        var download = new FileDownload(url, originUrl, targetFile, md5, retries, report);
         PushDownloadTask(download.Task);
         return download;
     }
