@@ -18,6 +18,18 @@ internal static unsafe partial class BareLua
         _ = lua_pcall(l, 1, 0, 0);
     }
 
+    /// <summary>A state of the library alone, with its standard functions, that has run the chunk: its result is at index 1.</summary>
+    public static nint NewState(string chunk)
+    {
+        var l = luaL_newstate();
+        luaL_openlibs(l);
+        if (luaL_loadstring(l, chunk) != 0 || lua_pcall(l, 0, 1, 0) != 0)
+            throw new InvalidOperationException("the chunk failed in a plain state");
+        return l;
+    }
+
+    public static void Close(nint l) => lua_close(l);
+
     [UnmanagedCallersOnly]
     private static int Sum(nint l)
     {
@@ -27,6 +39,18 @@ internal static unsafe partial class BareLua
 
     [LibraryImport(Library)]
     private static partial void lua_pushcclosure(nint l, delegate* unmanaged<nint, int> function, int upvalues);
+
+    [LibraryImport(Library)]
+    private static partial nint luaL_newstate();
+
+    [LibraryImport(Library)]
+    private static partial void luaL_openlibs(nint l);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int luaL_loadstring(nint l, string chunk);
+
+    [LibraryImport(Library)]
+    private static partial void lua_close(nint l);
 
     [LibraryImport(Library)]
     private static partial int lua_pcall(nint l, int arguments, int results, int handler);

@@ -29,7 +29,7 @@ public static class EngineBinding
         lua.AddValueType<Vector4>("Engine.Vector4", "x", "y", "z", "w");
         lua.AddValueType<Quaternion>("Engine.Quaternion", "x", "y", "z", "w");
         lua.AddValueType<Color>("Engine.Color", "r", "g", "b", "a");
-        Run(lua, "events.lua", static (string problem) => Log.Write(LogLevel.Exception, problem));
+        Run(lua, "events.lua", static (string problem) => Log.Failure(LogLevel.Exception, problem));
     }
 
     /// <summary>Adds <c>Routines</c>, with which scripts run functions across frames on the host component.</summary>

@@ -33,7 +33,7 @@ public sealed class BadInputTests : BoundTests
     [InlineData("Season.Winter = 4", "Orchard.Season has no field Winter")]
     [InlineData("Season.Spring = 2", "Orchard.Season.Spring is read-only")]
     [InlineData("Tools.Fail()", "InvalidOperationException: no ladder")]
-    [InlineData("for _ in pairs(nil) do end", "chunk:6: bad argument #1 to 'pairs' (table expected, got nil)")]
+    [InlineData("for _ in pairs(nil) do end", "chunk:6: bad argument #1 to '(for generator)' (table expected, got nil)")]
     [InlineData("local t = Tree() t.onPick = function() return {} end t:Pick()", "String expected, got table")]
     [InlineData("Tools.Run(function() error(setmetatable({}, { __tostring = error })) end)", "error object is a table value")]
     [InlineData("coroutine.wrap(function() Tools.Run(function() error('inner') end) end)()", "inner\nstack traceback")]
@@ -46,6 +46,32 @@ public sealed class BadInputTests : BoundTests
     {
         Assert.Contains(expected, Run($"return select(2, pcall(function() {script} end))"));
         Assert.Equal("3", Run("return Tools.Sum(1, 2)"));
+    }
+
+    [Theory]
+    [InlineData("local _, s = pairs(Season) s.Spring = 9 s.Winter = 7 s.Autumn = nil", "true")]
+    [InlineData("local _, s = pairs(Season) rawset(s, 'Spring', 9)", "true")]
+    [InlineData("local _, s = pairs(Season) getmetatable(s).__index.IntToEnum = nil", "attempt to index a nil value")]
+    [InlineData("rawset(Season, 'Spring', 9)", "chunk:6: Orchard.Season.Spring is read-only")]
+    [InlineData("rawset(Season, 'Winter', 7)", "Orchard.Season.Winter is read-only")]
+    [InlineData("rawset(Season, 'IntToEnum', nil)", "Orchard.Season.IntToEnum is read-only")]
+    [InlineData("getmetatable(Season).__index.Spring = 77", "attempt to index field '__index'")]
+    [InlineData("setmetatable(Season, nil).Spring = 77", "cannot change a protected metatable")]
+    [InlineData("rawset(Tree, 'Describe', print)", "chunk:6: Orchard.Tree.Describe is read-only")]
+    [InlineData("rawset(Tree, 'keeper', 'Ann')", "Orchard.Tree.keeper is read-only")]
+    [InlineData("rawset(Barn, 'Instance', 1)", "Orchard.Barn.Instance is read-only")]
+    [InlineData("Tree.Describe(Tree()) getmetatable(Tree).__index.Describe = print", "attempt to index field '__index'")]
+    [InlineData("getmetatable(Barn).__newindex = nil", "attempt to index a string value")]
+    [InlineData("setmetatable(Tree, nil).Describe = print", "cannot change a protected metatable")]
+    public void NoScriptWritesAnEnumerationOrAClassTable(string write, string outcome)
+    {
+        Assert.Contains(outcome, Run($"return pcall(function() {write} end)"));
+        Assert.Equal("Spring Autumn 2 1 nil 3 tree nil Barn", Run("""
+            local names, n = {}, 0
+            for name, value in pairs(Season) do names[value], n = name, n + 1 end
+            return names[1], names[3], n, Season.Spring, Season.Winter, Season.IntToEnum(3), Tree.Describe(Tree()), Tree.keeper,
+                Barn.Instance:Kind()
+            """));
     }
 
     [Fact]

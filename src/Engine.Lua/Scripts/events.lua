@@ -1,11 +1,14 @@
 -- The three frame events. Listeners may come and go during a frame, and one that fails does not stop the others.
 local report = ...
-local pcall, xpcall, traceback = pcall, xpcall, debug.traceback
+local error, pcall, xpcall, getinfo, traceback = error, pcall, xpcall, debug.getinfo, debug.traceback
 
--- An error value whose own tostring fails still gets a message and a traceback.
+-- An error value whose own tostring fails still gets a message and a traceback. It begins at the listener's line that
+-- failed: counted from this frame, which a tail call would take off the stack, and past a call of error.
 local function describe(problem)
     local ok, text = pcall(tostring, problem)
-    return traceback(ok and type(text) == "string" and text or "error object is a " .. type(problem) .. " value", 2)
+    text = ok and type(text) == "string" and text or "error object is a " .. type(problem) .. " value"
+    local described = traceback(text, getinfo(2, "f").func == error and 3 or 2)
+    return described
 end
 
 local function newEvent()

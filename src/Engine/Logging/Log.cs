@@ -27,9 +27,18 @@ public static class Log
 
     public static void Error(string? text) => Write(LogLevel.Error, text, new StackTrace(skipFrames: 1).ToString());
 
+    /// <summary>A callback's failure. Repeats of one are counted, and told now and then: see <see cref="Failure"/>.</summary>
     [EditorBrowsable(EditorBrowsableState.Never)]
     public static void Exception(Exception error) =>
-        Write(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? "");
+        Failure(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? "");
+
+    /// <summary>
+    /// A failure that may repeat every frame or on every message. The first of each distinct one, by its first line and
+    /// its place, is written in full; its repeats are counted and told in a line now and then.
+    /// </summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static void Failure(LogLevel level, string? text, string stack = "") =>
+        GameEngine.CurrentOrNull?.Log.WriteFailure(new LogEntry(level, text ?? "Null", stack));
 
     [EditorBrowsable(EditorBrowsableState.Never)]
     public static void Write(LogLevel level, string? text, string stack = "") =>

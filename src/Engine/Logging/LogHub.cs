@@ -11,6 +11,17 @@ internal sealed class LogHub(GameEngine engine)
 
     public event Action<LogEntry>? Received;
 
+    private RepeatedFailures Failures { get; } = new(engine.Clock);
+
+    /// <summary>Writes a callback's failure in full the first time; its repeats are counted and told now and then.</summary>
+    public void WriteFailure(LogEntry entry)
+    {
+        if (Failures.IsNew(entry.Text, entry.Stack, out var repeats))
+            Write(entry);
+        else if (repeats is not null)
+            Write(entry with { Text = repeats, Stack = "" });
+    }
+
     public void Write(LogEntry entry)
     {
         Notify(Written, entry);

@@ -102,7 +102,7 @@ public sealed class MainThreadManager : Behaviour
             }
             catch (Exception error)
             {
-                Loger.InfoErr(error.ToString());
+                Loger.InfoErrCounted(error.ToString());
                 RunAfterFailure(action);
             }
         }
@@ -135,7 +135,7 @@ public sealed class MainThreadManager : Behaviour
             }
             catch (Exception error)
             {
-                Log.Error(error.ToString());
+                Log.Failure(LogLevel.Error, error.ToString(), error.StackTrace ?? "");
             }
         }
 

@@ -179,17 +179,24 @@ local function tableAt(name)
     return found
 end
 
+-- The metatable of a class table or an enumeration reaches its members, so getmetatable gives scripts the name in its
+-- place and setmetatable refuses to replace it. The binding replaces it through these.
+local metatableOf, replaceMetatable = debug.getmetatable, debug.setmetatable
+
 -- The metatable of a class that has not been used yet. Binding replaces it; reading a nested type does not bind.
-local unbound = {
-    __index = function(class, key)
-        local inner = nestedOf[class][key]
-        if inner ~= nil then return inner end
-        bind(classNames[class])
-        return class[key]
-    end,
-    __newindex = function(class, key, value) bind(classNames[class]) return getmetatable(class).__newindex(class, key, value) end,
-    __call = function(class, ...) bind(classNames[class]) return class(...) end,
-}
+local function unbound(name)
+    return {
+        __index = function(class, key)
+            local inner = nestedOf[class][key]
+            if inner ~= nil then return inner end
+            bind(name)
+            return class[key]
+        end,
+        __newindex = function(class, key, value) bind(name) return metatableOf(class).__newindex(class, key, value) end,
+        __call = function(class, ...) bind(name) return class(...) end,
+        __metatable = name,
+    }
+end
 
 -- Why a class table or an object does not take an assignment, worded alike for both.
 local function refusal(name, key, isMember)
@@ -204,13 +211,28 @@ end
 local enumMembers = { __index = { IntToEnum = intToEnum } }
 local enumValues = {} -- by enumeration table
 
+local function copyOf(values)
+    local copy = {}
+    for key, value in next, values do copy[key] = value end
+    return copy
+end
+
 -- The interpreter's pairs asks no metatable, so scripts get one that lists an enumeration's values, for the reverse
--- lookups that scripts build of them. It returns the plain next, which compiled loops know.
+-- lookups that scripts build of them: a copy, so that a write to it changes nothing. It always returns the plain next,
+-- which loops know, compiled or not; another iterator would slow the loop for good. It is kept this short since it runs
+-- uncompiled when the compiler is off. A value that is not a table fails in the loop, as with next.
 function globals.pairs(value)
     local values = enumValues[value]
-    if values then return next, values, nil end
-    if type(value) ~= "table" then error("bad argument #1 to 'pairs' (table expected, got " .. type(value) .. ")", 2) end
+    if values then return next, copyOf(values), nil end
     return next, value, nil
+end
+
+-- A field that rawset put on a class table or an enumeration would hide the member behind it, so to rawset every name
+-- of theirs is read-only.
+function globals.rawset(target, key, value)
+    local name = classNames[target]
+    if name then error(refusal(name, key, true), 2) end
+    return rawset(target, key, value)
 end
 
 -- Like a class, an enumeration keeps its values behind its metatable, where no assignment reaches them.
@@ -222,11 +244,15 @@ local function declare(name, kind, constants)
     for key, value in pairs(class) do nested[key] = value end
     for key in pairs(nested) do rawset(class, key, nil) end
     nestedOf[class] = nested
-    if kind ~= "Enum" then return setmetatable(class, unbound) end
+    if kind ~= "Enum" then return setmetatable(class, unbound(name)) end
     local values = setmetatable({}, enumMembers)
     for key, value in gmatch(constants or "", "(%S+)=(%S+)") do values[key] = tonumber(value) end
     enumValues[class] = values
-    setmetatable(class, { __index = values, __newindex = function(_, key) error(refusal(name, key, values[key]), 2) end })
+    setmetatable(class, {
+        __index = values,
+        __newindex = function(_, key) error(refusal(name, key, values[key]), 2) end,
+        __metatable = name,
+    })
 end
 
 local function inherit(own, inherited)
@@ -256,7 +282,7 @@ local function fillClass(class, name, methods, getters, setters)
     })
     for key, inner in pairs(nested) do rawset(members, key, inner) end
     for key, method in pairs(methods) do rawset(members, key, method) end
-    setmetatable(class, {
+    replaceMetatable(class, {
         __index = members,
         __newindex = function(_, key, value)
             local set = setters[key]
@@ -267,6 +293,7 @@ local function fillClass(class, name, methods, getters, setters)
             if not methods.New then error(name .. " cannot be constructed", 2) end
             return methods.New(...)
         end,
+        __metatable = name,
     })
 end
 

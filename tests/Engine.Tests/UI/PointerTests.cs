@@ -64,7 +64,7 @@ public class PointerTests : UITest
         button.OnClick.AddListener(() => EngineObject.DestroyImmediate(group.SceneObject));
         Click(Inside);
         Click(Inside);
-        Assert.Equal((2, 2), (clicks, Errors.Count));
+        Assert.Equal((2, 1), (clicks, Errors.Count));
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class TimerTests : IDisposable
             """);
         rig.StepSeconds(1);
         Assert.Equal("ss", Calls);
-        Assert.Equal(2, rig.Errors.Count(line => line.Contains("boom")));
+        Assert.Single(rig.Errors, line => line.Contains("boom"));
     }
 
     [Fact]

@@ -525,7 +525,7 @@ public sealed class ConnectionTests : IDisposable
         Server.Send([.. Frame(7, "abc"u8), .. Frame(7, "de"u8), .. Frame(8, "f"u8)]);
 
         rig.Expect("7:3", "7:0", "7:2", "7:0", "8:0");
-        Assert.Equal(4, rig.Errors.Count(line => line.Contains("no orchard")));
+        Assert.Single(rig.Errors, line => line.Contains("no orchard"));
     }
 
     [Theory]

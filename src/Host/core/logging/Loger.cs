@@ -21,11 +21,24 @@ public sealed class Loger
     public static void SocketBack(string? str) => Colored("#6D3DF1", str);
 
     /// <summary>Highlights a problem at information level, so that it is not uploaded as an error.</summary>
-    public static void InfoErr(string? str) => Colored("#DC143C", str);
+    public static void InfoErr(string? str)
+    {
+        if (Logger.EnableLog)
+            Logger.Log(Highlighted(str));
+    }
+
+    /// <summary>As <see cref="InfoErr"/>, for a failure that may repeat on every frame or message: repeats are counted.</summary>
+    internal static void InfoErrCounted(string? str)
+    {
+        if (Logger.EnableLog)
+            Engine.Log.Failure(LogLevel.Info, Highlighted(str));
+    }
 
     private static void Colored(string color, string? text, string padding = "")
     {
         if (Logger.EnableLog)
             Logger.Log($"<color={color}> {text}{padding}</color>");
     }
+
+    private static string Highlighted(string? text) => $"<color=#DC143C> {text}</color>";
 }

@@ -4,7 +4,10 @@ internal readonly struct TimerAction(object? target, object? argument = null)
     /// <summary>Whether the target belongs to a Lua state that a restart has closed.</summary>
     public bool IsInert => target is LuaFunction { IsAlive: false } || (target is Delegate action && action.IsInert());
 
-    /// <summary>Calls the target. Its failure is logged, so that the firing completes and the other timers still run.</summary>
+    /// <summary>
+    /// Calls the target. Its failure is logged, so that the firing completes and the other timers still run; a callback that
+    /// fails the same way at every firing is written in full once, and then counted.
+    /// </summary>
     public void Invoke()
     {
         try
@@ -18,7 +21,7 @@ internal readonly struct TimerAction(object? target, object? argument = null)
         }
         catch (Exception error)
         {
-            Log.Error($"A timer callback failed: {error}");
+            Log.Failure(LogLevel.Error, $"A timer callback failed: {error}", error.StackTrace ?? "");
         }
     }
 

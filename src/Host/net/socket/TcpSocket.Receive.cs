@@ -184,7 +184,8 @@ public partial class TcpSocket
 
     /// <summary>
     /// A handler that fails is called once more without the body; the next message comes all the same. Its failures go to the
-    /// error log, which is on in every work mode.
+    /// error log, which is on in every work mode: each distinct one in full once, and then counted, as a handler that fails
+    /// on every message would otherwise write its error for each.
     /// </summary>
     private void DeliverOne(Connection connection, ushort command, ArraySegment<byte> body)
     {
@@ -197,7 +198,7 @@ public partial class TcpSocket
             Log.Exception(failure);
             if (!IsOwned(connection))
                 return;
-            Loger.InfoErr("CMD: 解析失败:" + command);
+            Loger.InfoErrCounted("CMD: 解析失败:" + command);
             try
             {
                 OnReceive?.Invoke(this, command, body[..0]);
