@@ -33,7 +33,7 @@ public sealed class BadInputTests : BoundTests
     [InlineData("Season.Winter = 4", "Orchard.Season has no field Winter")]
     [InlineData("Season.Spring = 2", "Orchard.Season.Spring is read-only")]
     [InlineData("Tools.Fail()", "InvalidOperationException: no ladder")]
-    [InlineData("for _ in pairs(nil) do end", "chunk:6: bad argument #1 to '(for generator)' (table expected, got nil)")]
+    [InlineData("for _ in pairs(nil) do end", "chunk:6: bad argument #1 to 'pairs' (table expected, got nil)")]
     [InlineData("local t = Tree() t.onPick = function() return {} end t:Pick()", "String expected, got table")]
     [InlineData("Tools.Run(function() error(setmetatable({}, { __tostring = error })) end)", "error object is a table value")]
     [InlineData("coroutine.wrap(function() Tools.Run(function() error('inner') end) end)()", "inner\nstack traceback")]

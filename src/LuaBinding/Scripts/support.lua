@@ -220,11 +220,12 @@ end
 -- The interpreter's pairs asks no metatable, so scripts get one that lists an enumeration's values, for the reverse
 -- lookups that scripts build of them: a copy, so that a write to it changes nothing. It always returns the plain next,
 -- which loops know, compiled or not; another iterator would slow the loop for good. It is kept this short since it runs
--- uncompiled when the compiler is off. A value that is not a table fails in the loop, as with next.
+-- uncompiled when the compiler is off. Anything else goes to the built-in by a tail call, which costs about what a
+-- return of next would and keeps its message for a value that is not a table.
 function globals.pairs(value)
     local values = enumValues[value]
     if values then return next, copyOf(values), nil end
-    return next, value, nil
+    return pairs(value)
 end
 
 -- A field that rawset put on a class table or an enumeration would hide the member behind it, so to rawset every name
