@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// Counts the failures that a log is told of by what they say and where, so that a callback failing every frame or on every
 /// message writes its error once in full and then a line now and then with the count: at the 10th, 100th and 1,000th time,
-/// and after that at most once a minute. Any failure that has not been seen before is written at once.
+/// and otherwise at the first repeat a minute or more after the last line, so that a rare one is not held back for long.
+/// Any failure that has not been seen before is written at once.
 /// </summary>
 internal sealed class RepeatedFailures(TimeProvider clock)
 {
@@ -33,9 +34,10 @@ internal sealed class RepeatedFailures(TimeProvider clock)
             tally.Seen++;
             tally.Untold++;
             var seconds = clock.GetElapsedTime(tally.ToldAt).TotalSeconds;
-            if (tally.Seen is 10 or 100 or 1000 || (tally.Seen > 1000 && seconds >= RetellSeconds))
+            if (tally.Seen is 10 or 100 or 1000 || seconds >= RetellSeconds)
             {
-                repeats = $"{first} … repeated {tally.Untold:#,0} times in the last {seconds:0.#} s";
+                var times = tally.Untold == 1 ? "once" : $"{tally.Untold:#,0} times";
+                repeats = $"{first} … repeated {times} in the last {seconds:0.#} s";
                 (tally.Untold, tally.ToldAt) = (0, clock.GetTimestamp());
             }
             return false;
