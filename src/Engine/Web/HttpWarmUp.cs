@@ -9,6 +9,7 @@ namespace Engine.Web;
 /// own, in a client of its own, so that no server sees it and no pooled connection is left. The first request of a
 /// process otherwise pays for loading and preparing the stack's code, some 20 to 50 ms while the game waits on it.
 /// </summary>
+[EditorBrowsable(EditorBrowsableState.Never)]
 public static class HttpWarmUp
 {
     private static readonly byte[] Answer = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok");
@@ -30,14 +31,16 @@ public static class HttpWarmUp
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(5));
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start(1);
-        var answering = AnswerOne(listener, stop.Token);
+        // Both halves are awaited, so that neither leaves a failure unobserved.
+        await Task.WhenAll(AnswerOne(listener, stop.Token), Ask(new Uri($"http://{listener.LocalEndpoint}/"), stop.Token));
+    }
 
+    private static async Task Ask(Uri address, CancellationToken stop)
+    {
         using var client = WebModule.CreateClient(null);
-        var address = new Uri($"http://{listener.LocalEndpoint}/");
         using var request = new HttpRequestMessage(HttpMethod.Get, address);
-        using var response = await client.SendAsync(request, stop.Token);
-        await response.Content.ReadAsByteArrayAsync(stop.Token);
-        await answering;
+        using var response = await client.SendAsync(request, stop);
+        await response.Content.ReadAsByteArrayAsync(stop);
     }
 
     private static async Task AnswerOne(TcpListener listener, CancellationToken stop)
