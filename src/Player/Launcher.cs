@@ -28,7 +28,7 @@ internal static class Launcher
             using var window = OpenWindow(size, preparing);
             using var engine = preparing.GetAwaiter().GetResult();
             // The first frame asks for the server's version record, and a cold HTTP stack would hold the answer back by a few
-            // frames. Readied while the first frame is drawn, it costs nothing that the start waits for.
+            // frames. Readied from here, it takes no time from the first scene's read.
             HttpWarmUp.Start();
             engine.MakeCurrent();
             window.Attach(engine);
