@@ -4,7 +4,10 @@ using TestSupport;
 
 namespace Benchmarks;
 
-/// <summary>One start of the published player on a copy of the sample, with a virtual screen and no sound.</summary>
+/// <summary>
+/// One start of the published player on a copy of the sample, with no sound, and with no screen or in a real window on the
+/// given X display.
+/// </summary>
 internal sealed class PlayerStart : IDisposable
 {
     private const string NetworkScript = "lua/Logic/Network.lua";
@@ -13,14 +16,19 @@ internal sealed class PlayerStart : IDisposable
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly List<(string Line, double Seconds)> lines = [];
 
-    public PlayerStart(TempFolder folder)
+    public PlayerStart(TempFolder folder, string? display = null)
     {
         var program = Path.GetFullPath("../../out/orchard-haven", GameSource.SampleFolder);
-        player = Process.Start(new ProcessStartInfo(program, ["--app", folder["app"], "--data", folder["data"]])
+        var start = new ProcessStartInfo(program, ["--app", folder["app"], "--data", folder["data"]])
         {
             RedirectStandardOutput = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        if (display is null)
+            start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        else
+            start.Environment["DISPLAY"] = display;
+        player = Process.Start(start)!;
         player.OutputDataReceived += (_, line) =>
         {
             lock (lines)

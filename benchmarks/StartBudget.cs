@@ -2,7 +2,7 @@ using TestSupport;
 
 namespace Benchmarks;
 
-/// <summary>Starts the published player on the sample, against a server that has nothing newer.</summary>
+/// <summary>Starts the published player on the sample, against a server that has nothing newer, with no screen and in a window.</summary>
 internal sealed class StartBudget : Budget
 {
     private const string Mark = "reached Game.OnInitOK";
@@ -15,15 +15,30 @@ internal sealed class StartBudget : Budget
         using var folder = new TempFolder();
         using var source = PlayerStart.PackSample(folder, $"do local enter = Game.OnInitOK; function Game.OnInitOK() print('{Mark}') enter() end end ");
 
+        using var screen = new VirtualScreen(1280, 720);
+
         // The first start installs the content, and plays long enough to show what the game needs of memory.
-        var megabytes = Play(folder, TimeSpan.FromSeconds(5)).Megabytes;
-        var seconds = Enumerable.Range(0, Starts).Select(_ => Play(folder, TimeSpan.Zero).Seconds).Order().ElementAt(Starts / 2);
-        return [Reading.AtMost("time", 1, seconds, " s"), Reading.AtMost("resident memory", 250, megabytes, " MB")];
+        var megabytes = Play(folder, null, TimeSpan.FromSeconds(5)).Megabytes;
+        // Taken in turns, so that a busy machine slows both alike.
+        var (offscreen, window) = (new List<double>(), new List<double>());
+        for (var start = 0; start < Starts; start++)
+        {
+            offscreen.Add(Play(folder, null, TimeSpan.Zero).Seconds);
+            window.Add(Play(folder, screen.Display, TimeSpan.Zero).Seconds);
+        }
+        return
+        [
+            Reading.AtMost("time with no screen", 1, Median(offscreen), " s"),
+            Reading.AtMost("time in a real window", 1, Median(window), " s"),
+            Reading.AtMost("resident memory", 250, megabytes, " MB"),
+        ];
     }
 
-    private static (double Seconds, double Megabytes) Play(TempFolder folder, TimeSpan length)
+    private static double Median(List<double> seconds) => seconds.Order().ElementAt(seconds.Count / 2);
+
+    private static (double Seconds, double Megabytes) Play(TempFolder folder, string? display, TimeSpan length)
     {
-        using var player = new PlayerStart(folder);
+        using var player = new PlayerStart(folder, display);
         var seconds = player.WaitFor(Mark).Seconds;
         player.Play(length);
         return (seconds, player.PeakMegabytes);

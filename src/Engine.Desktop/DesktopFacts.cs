@@ -13,7 +13,6 @@ public static class DesktopFacts
         Platform = Platform.Handheld,
         DataPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(appFolder)),
         PersistentDataPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder)),
-        DeviceId = DeviceId(),
         DeviceModel = FirstLine("/sys/class/dmi/id/product_name") ?? "Desktop",
         OperatingSystem = RuntimeInformation.OSDescription,
         Language = Language(),
@@ -22,8 +21,11 @@ public static class DesktopFacts
         Reachability = () => NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None,
     };
 
-    // The id goes to servers, so it is a digest that says nothing about the machine or the user.
-    private static string DeviceId()
+    /// <summary>
+    /// The id that goes to servers: a digest that says nothing about the machine or the user. Not among the facts that
+    /// <see cref="Gather"/> gives, since digesting it takes long the first time.
+    /// </summary>
+    public static string DeviceId()
     {
         var machine = FirstLine("/etc/machine-id") ?? Environment.MachineName;
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"game:{machine}:{Environment.UserName}")), 0, 16);

@@ -2,6 +2,7 @@ using System.Runtime;
 using Engine;
 using Engine.Audio;
 using Engine.Desktop;
+using Engine.Web;
 
 namespace Player;
 
@@ -26,6 +27,9 @@ internal static class Launcher
             var preparing = Task.Run(() => PrepareEngine(appFolder, dataFolder));
             using var window = OpenWindow(size, preparing);
             using var engine = preparing.GetAwaiter().GetResult();
+            // The first frame asks for the server's version record, and a cold HTTP stack would hold the answer back by a few
+            // frames. Readied from here, it takes no time from the first scene's read.
+            HttpWarmUp.Start();
             engine.MakeCurrent();
             window.Attach(engine);
             using var audio = new SdlAudioDevice(AudioModule.Current.Mixer);
@@ -57,18 +61,34 @@ internal static class Launcher
 
     private static GameEngine PrepareEngine(string appFolder, string dataFolder)
     {
+        // The device's digest loads the system's cryptography and the settings are the JSON reader's first work, tens of
+        // milliseconds each, so both go on beside the first scene.
+        var deviceId = Task.Run(DesktopFacts.DeviceId);
         var engine = new GameEngine(TimeProvider.System, DesktopFacts.Gather(appFolder, dataFolder));
         Log.Written += ConsoleLog.Write;
+        var settings = Task.Run(() => Settings.Current);
         try
         {
-            engine.Facts = engine.Facts with { Version = Settings.Current.VersionName };
+            GameHost.Preload();
+        }
+        finally
+        {
+            // Settings that cannot be read are told first, whatever became of the scene.
+            engine.Facts = engine.Facts with { Version = Read(settings).VersionName, DeviceId = deviceId.GetAwaiter().GetResult() };
+        }
+        return engine;
+    }
+
+    private static Settings Read(Task<Settings> settings)
+    {
+        try
+        {
+            return settings.GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw new DesktopException(error.Message);
         }
-        GameHost.Preload();
-        return engine;
     }
 
     // Even when there is no window, the process must not end under a worker that is loading native libraries.

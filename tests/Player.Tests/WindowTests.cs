@@ -105,6 +105,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void SettingsThatCannotBeReadAreExplainedInOneLine()
+    {
+        // They are read beside the first scene, which must neither hide their reason nor start.
+        window.Folder.Write("app/settings.json", """{ "md5Pass": "", "packStep": 7 }""");
+        window.Launch("orchard-haven", Arguments);
+        Assert.Equal(1, window.WaitForExit());
+        Assert.EndsWith("settings.json: md5Pass must be set.", Assert.Single(window.Errors));
+    }
+
+    [Fact]
     public void AFirstSceneThatLacksWhatTheLauncherNeedsIsExplainedInOneLine()
     {
         var scene = """{ "objects": [{ "name": "System", "components": { "StartLogic": {} } }, { "name": "Canvas" }] }""";
