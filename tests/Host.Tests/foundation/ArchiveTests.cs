@@ -30,6 +30,14 @@ public sealed class ArchiveTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    [Fact]
+    public void GzipOfBytesGoesBothWaysPastItsReadBuffer()
+    {
+        var bytes = new byte[11 << 20];
+        new Random(3).NextBytes(bytes.AsSpan(0, 1 << 20));
+        Assert.Equal(bytes, UtiltyZip.Decompress(UtiltyZip.Compress(bytes)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("secret")]
