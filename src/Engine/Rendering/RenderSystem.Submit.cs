@@ -6,16 +6,16 @@ public sealed partial class RenderSystem
     private const float CanvasMaskCutoff = 0.001f;
     private const float SpriteMaskCutoff = 0.5f;
 
-    /// <summary>A frame keeps the stream of a view that it did not draw for this many frames after the view last drew.</summary>
+    /// <summary>How many frames a view's stream is kept after the view last drew.</summary>
     internal const int StreamKeptFrames = 10;
 
     private static readonly object OverlayView = new(), BlitView = new();
 
     // Each view fills a stream of its own, whose storage then fits what that view draws: one stream for all would shrink for a
-    // small view and grow again for the next large one. A view is a camera with its target, the overlay, or a blit (all of
-    // one quad); one that draws again in a frame takes another of its streams, which also spares the driver a wait for the
-    // draws that still read a stream before it is written over. A view that comes back within a few frames, such as a
-    // camera drawn every other frame or rendered on demand, finds its storage as it left it; a stream that no frame filled
+    // small view and grow again for the next large one. A view is a camera with its target, the overlay, or the blits, which
+    // all draw one quad. A view that draws again in a frame takes another of its streams, which also spares the driver a wait
+    // for the draws that still read a stream before it is written over. A view that comes back within a few frames, such as
+    // a camera drawn every other frame or rendered on demand, finds its storage as it left it; a stream that no frame filled
     // for longer is let go, so that views gone for good hold nothing.
     private readonly List<Stream> _streams = [];
     private int _frame;
