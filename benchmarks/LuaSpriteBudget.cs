@@ -65,6 +65,9 @@ internal sealed class LuaSpriteBudget : Budget
             Reading.AtMost($"{count:#,0}: new buffer storage in a frame", 0, field.StorageOfFrame(), " B"),
             Reading.AtMost(
                 $"{count:#,0}: allocation in {2 * SpriteField.FramesTimed} frames", 0, Allocated(Moving(1)) + Allocated(Moving(2)), " B"),
+            Reading.AtMost(
+                $"{count:#,0}: new buffer storage in 10 frames, a view in every other", 0,
+                field.StorageWhileAViewComesAndGoes(), " B"),
         ];
 
         Action Moving(int idiom) => () =>

@@ -58,6 +58,23 @@ internal sealed class SpriteField : IDisposable
         return Rig.Screen.Device.BufferStorage - before;
     }
 
+    /// <summary>The bytes of buffer storage asked for in ten warm frames, every other of which draws the sprites twice.</summary>
+    public long StorageWhileAViewComesAndGoes()
+    {
+        var second = PixelCamera(~(1 << HudLayer), depth: 0.5f);
+        second.ClearsColor = false;
+        var before = 0L;
+        for (var frame = -2; frame < 10; frame++)
+        {
+            if (frame == 0)
+                before = Rig.Screen.Device.BufferStorage;
+            second.Enabled = frame % 2 == 0;
+            Frame();
+        }
+        EngineObject.DestroyImmediate(second.SceneObject);
+        return Rig.Screen.Device.BufferStorage - before;
+    }
+
     /// <summary>A frame of the sprites, until the last pixel is drawn.</summary>
     public void Frame() => Draw(Rig, 1);
 
@@ -91,14 +108,15 @@ internal sealed class SpriteField : IDisposable
         PixelCamera(1 << HudLayer, depth: 1).ClearsColor = false;
         var quad = new SceneObject { Layer = HudLayer }.AddComponent<SpriteRenderer>();
         (quad.Sprite, quad.Transform.Position) = (badge, new Vector3(40, screen.Y - 40, 0));
+    }
 
-        Camera PixelCamera(int shows, float depth)
-        {
-            var camera = new SceneObject().AddComponent<Camera>();
-            camera.Transform.Position = new Vector3(screen.X / 2f, screen.Y / 2f, -10);
-            (camera.OrthographicSize, camera.CullingMask, camera.Depth) = (screen.Y / 2f, shows, depth);
-            return camera;
-        }
+    private static Camera PixelCamera(int shows, float depth)
+    {
+        var screen = GameEngine.Current.ScreenSize;
+        var camera = new SceneObject().AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(screen.X / 2f, screen.Y / 2f, -10);
+        (camera.OrthographicSize, camera.CullingMask, camera.Depth) = (screen.Y / 2f, shows, depth);
+        return camera;
     }
 
     private void Draw(EngineRig drawing, int count)

@@ -6,7 +6,8 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws with OpenGL 3.3, in a context that its owner made current and whose screen has a stencil buffer. Given the screen's
-/// context, it shows each frame on a thread of its own, and takes the context back when it next draws.
+/// context, it shows each frame on a thread of its own, and takes the context back when it next draws; once that thread
+/// cannot take the context, frames are shown on the calling thread.
 /// </summary>
 public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
@@ -20,7 +21,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private Vector2Int _targetSize;
     private bool _away;
     private bool _handedOver;
+    private bool _showsHere;
+    private bool _showFailing;
     private bool _ending;
+    private Exception? _holdFailure;
     private Exception? _showFailure;
 
     /// <param name="findFunction">Finds a GL function by name.</param>
@@ -114,19 +118,18 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// Ends a frame: the driver starts drawing it, and it is shown as soon as it is drawn, while the next frame's scripts,
-    /// culling and batching run. The next use of the device waits until then.
+    /// culling and batching run. The next use of the device waits until then. Once the thread that shows frames could not
+    /// take the context, the frame is shown here.
     /// </summary>
     public void Present()
     {
         Gl.Flush();
         if (_screen == null)
-        {
             Finish();
-            return;
-        }
-        _screen.Release();
-        _away = _handedOver = true;
-        _handed.Release();
+        else if (_showsHere)
+            TellShowing(Show(_screen));
+        else
+            HandOver(_screen);
     }
 
     /// <summary>Waits until the last frame presented is on the screen.</summary>
@@ -155,6 +158,13 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Called by finalisers, whose thread must not touch the context.</summary>
     internal void DeleteLater(GlObject dropped) => _dropped.Enqueue(dropped);
 
+    private void HandOver(IScreenContext screen)
+    {
+        screen.Release();
+        _away = _handedOver = true;
+        _handed.Release();
+    }
+
     // A context that cannot be taken back fails each use rather than waiting for a frame that was shown already.
     private void TakeBack()
     {
@@ -162,16 +172,48 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         {
             _shown.Wait();
             _handedOver = false;
-            // The showing thread has no engine to log to, so what went wrong there is told here.
-            if (Interlocked.Exchange(ref _showFailure, null) is { } failure)
-                Log.Exception(failure);
         }
         _screen!.Hold();
         _away = false;
+        // The showing thread has no engine to log to, so what happened there is told here.
+        if (Interlocked.Exchange(ref _holdFailure, null) is { } failure)
+        {
+            // A context that would not move once may not the next time either, and each try would cost a frame; shown
+            // here, every frame reaches the screen, only no longer while the next one runs its scripts.
+            _showsHere = true;
+            Log.Warning($"{failure.Message}. Frames are shown on the main thread from now on.");
+            TellShowing(Show(_screen));
+        }
+        else
+        {
+            TellShowing(Interlocked.Exchange(ref _showFailure, null));
+        }
+    }
+
+    // A frame that cannot be shown is told, and those after it only once one has been shown again.
+    private void TellShowing(Exception? showFailure)
+    {
+        if (showFailure != null && !_showFailing)
+            Log.Write(LogLevel.Error, showFailure.Message);
+        _showFailing = showFailure != null;
+    }
+
+    private static Exception? Show(IScreenContext screen)
+    {
+        try
+        {
+            screen.Show();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
     }
 
     private void ShowFrames()
     {
+        var screen = _screen!;
         while (true)
         {
             _handed.Wait();
@@ -179,24 +221,25 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
                 return;
             try
             {
-                _screen!.Hold();
-                try
-                {
-                    _screen.Show();
-                }
-                finally
-                {
-                    _screen.Release();
-                }
+                screen.Hold();
             }
             catch (Exception error)
             {
-                _showFailure = error;
-            }
-            finally
-            {
+                _holdFailure = error;
                 _shown.Release();
+                return;
             }
+            var failure = Show(screen);
+            try
+            {
+                screen.Release();
+            }
+            catch (Exception error)
+            {
+                failure ??= error;
+            }
+            _showFailure = failure;
+            _shown.Release();
         }
     }
 

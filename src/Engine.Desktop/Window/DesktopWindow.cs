@@ -41,24 +41,31 @@ public sealed unsafe partial class DesktopWindow : IDisposable, IScreenContext
         }
     }
 
+    /// <exception cref="DesktopException">The context cannot be taken back; the window is closed all the same.</exception>
     public void Dispose()
     {
-        Graphics.Dispose();
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        try
+        {
+            Graphics.Dispose();
+        }
+        finally
+        {
+            SDL_GL_DestroyContext(_context);
+            SDL_DestroyWindow(_window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
-    void IScreenContext.Hold() => Check(SDL_GL_MakeCurrent(_window, _context));
+    void IScreenContext.Hold() => Check(SDL_GL_MakeCurrent(_window, _context), "The window's GL context cannot change threads");
 
-    void IScreenContext.Release() => Check(SDL_GL_MakeCurrent(_window, null));
+    void IScreenContext.Release() => Check(SDL_GL_MakeCurrent(_window, null), "The window's GL context cannot change threads");
 
-    void IScreenContext.Show() => SDL_GL_SwapWindow(_window);
+    void IScreenContext.Show() => Check(SDL_GL_SwapWindow(_window), "The window's picture cannot be shown");
 
-    private static void Check(bool succeeded)
+    private static void Check(bool succeeded, string failure)
     {
         if (!succeeded)
-            throw new DesktopException($"The window's GL context cannot change threads: {SDL_GetError()}");
+            throw new DesktopException($"{failure}: {SDL_GetError()}");
     }
 
     private static void StartVideo(string title)

@@ -6,29 +6,41 @@ public sealed partial class RenderSystem
     private const float CanvasMaskCutoff = 0.001f;
     private const float SpriteMaskCutoff = 0.5f;
 
-    // The n-th view of a frame fills the n-th stream, whose storage then fits what that view draws in every frame: one
-    // stream for all would shrink for a small view and grow again for the next large one. It also spares the driver a
-    // wait for the draws that still read a stream before it is written over. Those that a frame did not fill are let go.
-    private readonly List<IDeviceMesh> _streams = [];
-    private int _streamsFilled;
+    /// <summary>How many frames a view's stream is kept after the view last drew.</summary>
+    internal const int StreamKeptFrames = 10;
+
+    private static readonly object OverlayView = new(), BlitView = new();
+
+    // Each view fills a stream of its own, whose storage then fits what that view draws: one stream for all would shrink for a
+    // small view and grow again for the next large one. A view is a camera with its target, the overlay, or the blits, which
+    // all draw one quad. A view that draws again in a frame takes another of its streams, which also spares the driver a wait
+    // for the draws that still read a stream before it is written over. A view that comes back within a few frames, such as
+    // a camera drawn every other frame or rendered on demand, finds its storage as it left it; a stream that no frame filled
+    // for longer is let go, so that views gone for good hold nothing.
+    private readonly List<Stream> _streams = [];
+    private int _frame;
 
     private void EndStreams()
     {
-        for (var i = _streamsFilled; i < _streams.Count; i++)
+        _frame++;
+        var kept = 0;
+        for (var i = 0; i < _streams.Count; i++)
         {
-            if (_streams[i].Device == Device)
-                _streams[i].Dispose();
+            var stream = _streams[i];
+            if (_frame - stream.LastFilled <= StreamKeptFrames)
+                _streams[kept++] = stream;
+            else if (stream.Mesh.Device == Device)
+                stream.Mesh.Dispose();
         }
-        _streams.RemoveRange(_streamsFilled, _streams.Count - _streamsFilled);
-        _streamsFilled = 0;
+        _streams.RemoveRange(kept, _streams.Count - kept);
     }
 
     /// <summary>Sends what the batcher gathered to the current target, and empties the batcher.</summary>
-    private void Flush(int onlyPass = -1)
+    private void Flush(object view, RenderTexture? target, int onlyPass = -1)
     {
         try
         {
-            var stream = _batcher.Indices.IsEmpty ? null : NextStream();
+            var stream = _batcher.Indices.IsEmpty ? null : StreamOf(view, target);
             stream?.Upload(_batcher.Vertices, _batcher.Indices);
             foreach (ref readonly var batch in _batcher.Batches)
                 Submit(batch, stream, onlyPass);
@@ -39,16 +51,21 @@ public sealed partial class RenderSystem
         }
     }
 
-    private IDeviceMesh NextStream()
+    private IDeviceMesh StreamOf(object view, RenderTexture? target)
     {
-        if (_streams is [{ } first, ..] && first.Device != Device)
-        {
+        if (_streams is [{ } first, ..] && first.Mesh.Device != Device)
             _streams.Clear();
-            _streamsFilled = 0;
+        foreach (var stream in _streams)
+        {
+            if (stream.View == view && stream.Target == target && stream.LastFilled != _frame)
+            {
+                stream.LastFilled = _frame;
+                return stream.Mesh;
+            }
         }
-        if (_streamsFilled == _streams.Count)
-            _streams.Add(Device.CreateMesh());
-        return _streams[_streamsFilled++];
+        var added = new Stream(Device.CreateMesh(), view, target) { LastFilled = _frame };
+        _streams.Add(added);
+        return added.Mesh;
     }
 
     private void Submit(in Batch batch, IDeviceMesh? stream, int onlyPass)
@@ -91,5 +108,16 @@ public sealed partial class RenderSystem
             else
                 program.SetValues(property.Name, material.ValuesOf(property));
         }
+    }
+
+    private sealed class Stream(IDeviceMesh mesh, object view, RenderTexture? target)
+    {
+        public IDeviceMesh Mesh => mesh;
+
+        public object View => view;
+
+        public RenderTexture? Target => target;
+
+        public int LastFilled { get; set; }
     }
 }

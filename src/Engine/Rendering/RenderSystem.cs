@@ -50,7 +50,7 @@ public sealed partial class RenderSystem : EngineModule
         ReadOnlySpan<Vector2> uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         for (var i = 0; i < corners.Length; i++)
             corners[i] = new Vertex(new Vector3(uvs[i].X * size.X, uvs[i].Y * size.Y, 0), Color32.White, uvs[i]);
-        Flush(pass);
+        Flush(BlitView, null, pass);
     }
 
     internal void ReadPixels(PixelRect area, Span<Color32> pixels)
@@ -78,7 +78,7 @@ public sealed partial class RenderSystem : EngineModule
 
         var screen = GameEngine.Current.ScreenSize;
         _batcher.View.LookAtPixels(screen.X, screen.Y);
-        DrawView(null, null);
+        DrawView(OverlayView, null, null);
     }
 
     protected internal override void EndFrame()
@@ -111,7 +111,7 @@ public sealed partial class RenderSystem : EngineModule
     private void Render(Camera camera)
     {
         _batcher.View.LookThrough(camera);
-        DrawView(camera.TargetTexture, camera.ClearsColor ? camera.BackgroundColor : null);
+        DrawView(camera, camera.TargetTexture, camera.ClearsColor ? camera.BackgroundColor : null);
         foreach (var component in camera.SceneObject.Components)
         {
             if (component is ImageEffect { IsActiveAndEnabled: true } effect)
@@ -119,14 +119,14 @@ public sealed partial class RenderSystem : EngineModule
         }
     }
 
-    private void DrawView(RenderTexture? target, Color? background)
+    private void DrawView(object view, RenderTexture? target, Color? background)
     {
         _drawables.Cull(_batcher.View, _queue);
         _queue.Draw(_batcher, _drawables.KeptQuads);
         Target(target);
         if (background != null || _batcher.UsesStencil)
             Device.Clear(background);
-        Flush();
+        Flush(view, target);
     }
 
     private void Apply(ImageEffect effect, RenderTexture? target)

@@ -65,9 +65,15 @@ public class BatchingTests : DrawingTest
         }
     }
 
-    // A world view and a HUD of one quad, as most screens have: the small view must not shrink what the large one fills.
-    [Fact]
-    public void FramesOfSeveralViewsAskForNoNewBufferStorage()
+    // A world view and a HUD of one quad, as most screens have, and a second view of the world: the small view must not
+    // shrink what the large ones fill, and a view that comes and goes finds its storage as it left it. One that goes away
+    // for good lets its storage go after a few frames.
+    [Theory]
+    [InlineData("every frame")]
+    [InlineData("every other frame")]
+    [InlineData("two frames on, two off")]
+    [InlineData("rendered every fifth frame")]
+    public void FramesOfSeveralViewsAskForNoNewBufferStorage(string second)
     {
         const int Hud = 5;
         var sprite = PixelRig.SolidSprite(Color.White, 2, 2);
@@ -77,16 +83,37 @@ public class BatchingTests : DrawingTest
         var hud = Rig.AddPixelCamera();
         (hud.Depth, hud.ClearsColor, hud.CullingMask) = (1, false, 1 << Hud);
         Square(Color.Red, x: 10, y: 90, side: 4).SceneObject.Layer = Hud;
+        var map = Rig.AddPixelCamera();
+        (map.CullingMask, map.TargetTexture) = (~(1 << Hud), new RenderTexture(100, 100));
 
-        Rig.Step(2);
+        Frames(10);
         var storage = Rig.Screen.Device.BufferStorage;
-        for (var frame = 0; frame < 10; frame++)
-        {
-            Array.ForEach(renderers, renderer => renderer.Transform.Position += Vector3.UnitZ);
-            Rig.Step();
-        }
+        Frames(20);
         Assert.Equal(storage, Rig.Screen.Device.BufferStorage);
         Rig.Draw().Expect(10, 90, Color.Red).Expect(50, 50, Color.White);
+
+        var objects = Rig.Screen.Device.ObjectCount;
+        map.Enabled = false;
+        Rig.Step(RenderSystem.StreamKeptFrames + 1);
+        Assert.Equal(objects - 1, Rig.Screen.Device.ObjectCount);
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                map.Enabled = second switch
+                {
+                    "every frame" => true,
+                    "every other frame" => frame % 2 == 0,
+                    "two frames on, two off" => frame / 2 % 2 == 0,
+                    _ => false,
+                };
+                if (second == "rendered every fifth frame" && frame % 5 == 0)
+                    map.Render();
+                Array.ForEach(renderers, renderer => renderer.Transform.Position += Vector3.UnitZ);
+                Rig.Step();
+            }
+        }
     }
 
     [Theory]

@@ -48,24 +48,27 @@ public sealed class ShowingFramesTests : IDisposable
         Assert.Empty(screen.Shown);
     }
 
-    // A context that will not move, or a swap that fails, is told once in the log, and the frames after it are shown.
+    // A swap that fails is told once however many frames it fails for, and the frame after it is shown; a context that the
+    // drawing thread cannot take back fails that use with its error.
     [Theory]
-    [InlineData("show")]
-    [InlineData("hold to show")]
-    [InlineData("hold to draw")]
-    public void AFrameThatCannotBeShownIsToldAndTheNextIsShown(string failing)
+    [InlineData("show", 3)]
+    [InlineData("hold to draw", 1)]
+    public void AFrameThatCannotBeShownIsToldAndTheNextIsShown(string failing, int frames)
     {
         var square = new SceneObject().AddComponent<SpriteRenderer>();
         square.Sprite = PixelRig.SolidSprite(Color.White, 20, 20);
         square.Transform.Position = new Vector3(50, 50, 0);
         rig.Step();
-        screen.Failing = failing;
-        device.Present();
-        if (failing == "hold to draw")
-            Assert.Throws<InvalidOperationException>(device.WaitUntilShown);
-        else
-            device.WaitUntilShown();
-        Assert.Equal(failing == "hold to draw" ? [] : [$"InvalidOperationException: {failing} failed"], rig.Errors);
+        screen.Fail(failing, frames);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            device.Present();
+            if (failing == "hold to draw")
+                Assert.Throws<InvalidOperationException>(device.WaitUntilShown);
+            else
+                device.WaitUntilShown();
+        }
+        Assert.Equal(failing == "hold to draw" ? [] : ["show failed"], rig.Errors);
         while (screen.Shown.TryTake(out _))
         {
         }
@@ -75,6 +78,31 @@ public sealed class ShowingFramesTests : IDisposable
         device.Present();
         Assert.True(screen.Shown.TryTake(out var shown, Patience), "The frame after the failure was not shown.");
         Assert.Equal(Color.Blue, (Color)shown);
+    }
+
+    // Once the thread that shows frames cannot take the context, the frame it could not show and every one after it are
+    // shown on the drawing thread, with one line in the log.
+    [Fact]
+    public void FramesAreShownWhereTheyAreDrawnOnceTheShowingThreadCannotTakeTheContext()
+    {
+        var square = new SceneObject().AddComponent<SpriteRenderer>();
+        square.Sprite = PixelRig.SolidSprite(Color.White, 20, 20);
+        square.Transform.Position = new Vector3(50, 50, 0);
+        rig.Step();
+        screen.Fail("hold to show", int.MaxValue);
+        device.Present();
+
+        List<Color32> drawn = [Color.White];
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            square.Color = new Color(frame / 10f, 0, 1);
+            rig.Step();
+            device.Present();
+            drawn.Add(square.Color);
+            Assert.Equal(drawn, screen.Shown);
+        }
+        Assert.Equal(["hold to show failed. Frames are shown on the main thread from now on."], rig.Warnings);
+        Assert.Empty(rig.Errors);
     }
 
     // Reads the middle of the picture as it shows it, on the thread that shows it.
@@ -88,8 +116,11 @@ public sealed class ShowingFramesTests : IDisposable
 
         private readonly int drawing = Environment.CurrentManagedThreadId;
 
-        /// <summary>A step that fails once: "show", "hold to show" or "hold to draw".</summary>
-        public string? Failing { get; set; }
+        private string? failing;
+        private int failures;
+
+        /// <summary>Makes a step fail for as many times: "show", "hold to show" or "hold to draw".</summary>
+        public void Fail(string step, int times) => (failing, failures) = (step, times);
 
         public void Hold()
         {
@@ -109,9 +140,9 @@ public sealed class ShowingFramesTests : IDisposable
 
         private void FailAt(string step)
         {
-            if (Failing != step)
+            if (failing != step || failures == 0)
                 return;
-            Failing = null;
+            failures--;
             throw new InvalidOperationException($"{step} failed");
         }
     }

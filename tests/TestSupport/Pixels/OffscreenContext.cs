@@ -39,6 +39,9 @@ public sealed partial class OffscreenContext : IDisposable, IScreenContext
 
     public void Show() => Marshal.GetDelegateForFunctionPointer<Action>(FindFunction("glFinish"))();
 
+    /// <summary>Lets go of the context that the calling thread holds, whatever made it current, such as a window.</summary>
+    public static void ReleaseThread() => Check(eglReleaseThread() != 0);
+
     public void Resize(int width, int height)
     {
         var old = surface;
@@ -86,6 +89,9 @@ public sealed partial class OffscreenContext : IDisposable, IScreenContext
 
     [LibraryImport(Egl)]
     private static partial int eglMakeCurrent(nint display, nint draw, nint read, nint context);
+
+    [LibraryImport(Egl)]
+    private static partial int eglReleaseThread();
 
     [LibraryImport(Egl)]
     private static partial int eglDestroySurface(nint display, nint surface);
