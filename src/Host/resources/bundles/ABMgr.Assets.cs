@@ -41,7 +41,7 @@ public sealed partial class ABMgr
         if (assetbundle is null || assetName is null)
             Loger.Error("======GameObject LoadGameObject===assetbundle null===");
         var asset = LoadSingle<EngineObject>(assetbundle, assetName, preferred: typeof(SceneObject));
-        return AsTemplate(asset, assetbundle, assetName);
+        return AsTemplate(asset, assetbundle, assetName, ScriptPlace.Current);
     }
 
     /// <summary>Always returns null: the asset goes to the callback.</summary>
@@ -54,8 +54,9 @@ public sealed partial class ABMgr
     /// <summary>Always returns null: the template goes to the callback.</summary>
     public SceneObject? LoadGameObjectAny(string assetbundle, string assetName, Action<SceneObject?>? CallBack)
     {
+        var place = ScriptPlace.Current;
         LoadSingleAny(assetbundle, assetName, typeof(SceneObject),
-            asset => CallBack?.Invoke(AsTemplate(asset, assetbundle, assetName)));
+            asset => CallBack?.Invoke(AsTemplate(asset, assetbundle, assetName, place)));
         return null;
     }
 
@@ -103,15 +104,16 @@ public sealed partial class ABMgr
         Loger.Error($"===assetbundle null  == {assetbundle}{(isSprite ? "  Sprite   " : "    ")}assetName：{assetName}");
 
     /// <summary>
-    /// Follows the line above when the bundle itself loaded: that line reads as if the bundle were missing, where it is the
-    /// asset that is.
+    /// Follows the line above, which reads as if the bundle were missing, with what is missing and the script line that
+    /// asked for it: the asset when the bundle loaded, else the bundle, which only a script's call is told of again.
     /// </summary>
-    private void ReportLacking(string assetbundle, string assetName, Type kind)
+    private void ReportLacking(string assetbundle, string assetName, Type kind, string? place)
     {
-        if (!HasLoaded(assetbundle))
-            return;
         var what = kind == typeof(Sprite) ? "sprite" : kind == typeof(SceneObject) ? "template" : "asset";
-        Loger.Error($"The bundle \"{assetbundle}\" has no {what} \"{assetName}\".");
+        if (HasLoaded(assetbundle))
+            Loger.Error(ScriptPlace.Before(place, $"The bundle \"{assetbundle}\" has no {what} \"{assetName}\"."));
+        else if (place is not null && !IsEditor)
+            Loger.Error(ScriptPlace.Before(place, $"There is no bundle \"{assetbundle}\" for the {what} \"{assetName}\"."));
     }
 
     /// <summary>Whether the bundle itself is loaded, so that a missing asset is the asset's fault.</summary>
@@ -119,10 +121,10 @@ public sealed partial class ABMgr
         !IsEditor && bundles?.GetValueOrDefault(getAbName(assetbundle.ToLowerInvariant())).OrNull() is not null;
 
     /// <summary>An asset of that name that is no template is as good as none, and is reported so.</summary>
-    private SceneObject? AsTemplate(EngineObject? asset, string? assetbundle, string? assetName)
+    private SceneObject? AsTemplate(EngineObject? asset, string? assetbundle, string? assetName, string? place)
     {
         if (asset is not null and not SceneObject)
-            ReportLacking(assetbundle!.Trim(), assetName!.Trim(), typeof(SceneObject));
+            ReportLacking(assetbundle!.Trim(), assetName!.Trim(), typeof(SceneObject), place);
         return asset as SceneObject;
     }
 
@@ -144,19 +146,20 @@ public sealed partial class ABMgr
         if (!IsEditor && LoadAsset<T>(assetbundle, assetName) is { } asset)
             return Namesake(assetbundle, assetName, preferred) as T ?? asset;
         ReportNoAsset(assetbundle, assetName, isSprite: typeof(T) == typeof(Sprite));
-        ReportLacking(assetbundle, assetName, preferred ?? typeof(T));
+        ReportLacking(assetbundle, assetName, preferred ?? typeof(T), ScriptPlace.Current);
         return null;
     }
 
     private void LoadSingleAny(string assetbundle, string assetName, Type? preferred, Action<EngineObject?>? answer)
     {
         (assetbundle, assetName) = (assetbundle.Trim(), assetName.Trim());
+        var place = ScriptPlace.Current;
         GetBundleObjAny(assetbundle, [assetName], found =>
         {
             if (found is null)
             {
                 ReportNoAsset(assetbundle, assetName);
-                ReportLacking(assetbundle, assetName, preferred ?? typeof(EngineObject));
+                ReportLacking(assetbundle, assetName, preferred ?? typeof(EngineObject), place);
             }
             answer?.Invoke(found is null ? null : Namesake(assetbundle, assetName, preferred) ?? found[assetName]);
         });

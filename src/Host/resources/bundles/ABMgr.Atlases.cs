@@ -15,7 +15,7 @@ public sealed partial class ABMgr
             return null;
         var sprite = atlas.GetSprite(assetName!.Trim());
         if (sprite is null)
-            Loger.Error($"The atlas of the bundle \"{assetbundle!.Trim()}\" has no sprite \"{assetName.Trim()}\".");
+            Loger.Error(ScriptPlace.Before(ScriptPlace.Current, $"The atlas of the bundle \"{assetbundle!.Trim()}\" has no sprite \"{assetName.Trim()}\"."));
         return sprite;
     }
 
@@ -34,7 +34,7 @@ public sealed partial class ABMgr
             return (SpriteAtlas)atlas;
         ReportNoAsset(assetbundle, assetName, isSprite: true);
         if (HasLoaded(assetbundle))
-            Loger.Error($"The bundle \"{assetbundle}\" has no sprite atlas.");
+            Loger.Error(ScriptPlace.Before(ScriptPlace.Current, $"The bundle \"{assetbundle}\" has no sprite atlas."));
         return null;
     }
 
