@@ -1,3 +1,4 @@
+using Engine.Audio;
 using System.Collections;
 using Engine.Rendering;
 
@@ -34,6 +35,35 @@ public sealed partial class ABMgr
     public EngineObject? LoadObject(string? assetbundle, string? assetName) => LoadSingle<EngineObject>(assetbundle, assetName);
 
     public Sprite? LoadSprite(string? assetbundle, string? assetName) => LoadSingle<Sprite>(assetbundle, assetName);
+
+    /// <summary>
+    /// The asset of that name and kind for a caller that says itself what is missing, which is given to it in place of the
+    /// lines of <see cref="LoadObject"/>: a bundle that the content does not have, or an asset that its bundle lacks. A
+    /// bundle of the content that cannot be opened is reported and repaired as on every other road.
+    /// </summary>
+    internal T? LoadOwnAsset<T>(string assetbundle, string assetName, out string? lacking)
+        where T : EngineObject
+    {
+        (assetbundle, assetName) = (assetbundle.Trim().ToLowerInvariant(), assetName.Trim());
+        lacking = null;
+        if (IsEditor)
+            return LoadSingle<T>(assetbundle, assetName);
+        string name = getAbName(assetbundle);
+        if (bundles?.ContainsKey(name) == false && manifest?.Lists(name) != true && !File.Exists(FileOf(name)))
+        {
+            lacking = $"there is no bundle \"{assetbundle}\"";
+            return null;
+        }
+        if (LoadBundle(assetbundle).OrNull() is not { } bundle)
+        {
+            lacking = $"the bundle \"{assetbundle}\" cannot be opened";
+            return null;
+        }
+        var asset = bundle.LoadAsset<T>(assetName);
+        if (asset is null)
+            lacking = $"the bundle \"{assetbundle}\" has no {(typeof(T) == typeof(AudioClip) ? "clip" : "asset")} \"{assetName}\"";
+        return asset;
+    }
 
     /// <summary>The template of that name, to be instantiated.</summary>
     public SceneObject? LoadGameObject(string? assetbundle, string? assetName)
