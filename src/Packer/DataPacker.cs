@@ -52,8 +52,10 @@ internal static class DataPacker
         }
     }
 
-    public static void PackData(ContentSource source, ApplicationFiles output, Mistakes mistakes)
+    /// <returns>The rows of the sound table, which the bundles must hold the clips of; none without a table.</returns>
+    public static IReadOnlyList<T_gameSound> PackData(ContentSource source, ApplicationFiles output, Mistakes mistakes)
     {
+        IReadOnlyList<T_gameSound> sounds = [];
         foreach (string path in source.FilesIn("json").Select(file => $"json/{file}"))
             mistakes.Try(() => output.Listed[path] = source.Read(path));
 
@@ -66,8 +68,11 @@ internal static class DataPacker
                 if (!tables.TryGetValue(file, out var table))
                     throw new ContentException(source.Describe(path), $"the tables are {string.Join(", ", tables.Keys)}");
                 output.Listed[table.FileName] = Parse(source, path, table.Encode);
+                if (table is T_gameSoundMgr soundTable)
+                    sounds = Parse(source, path, soundTable.Decode);
             });
         }
+        return sounds;
     }
 
     public static void WriteFileList(Settings settings, ApplicationFiles output)

@@ -15,7 +15,8 @@ public sealed class DataPackingTests : IDisposable
     [Fact]
     public void TheListNamesEveryUpdatableFileWithItsDigestAndNoVersionFile()
     {
-        folder.Write("source/config/T_gameSound.json", """[{ "Id": 7, "Path": "music/theme" }]""");
+        folder.Write("source/config/T_gameSound.json", """[{ "Id": 7, "Type": 1, "Abname": "theme", "Path": "day" }]""");
+        folder.Write("source/bundles/music/theme.bundle/day.wav", TestSound.Wav(0.1));
         folder.Write("source/json/BezierData/1.json", "[]");
         folder.Write("source/bundles/tp/note.txt", "");
 
@@ -25,7 +26,7 @@ public sealed class DataPackingTests : IDisposable
         var list = FilesCfg.FromBytes(File.ReadAllBytes(folder["app/StreamingAssets/files.byte"]), key)!;
         Assert.Equal(
             LuaPacks.Names.Select(LuaPacks.FileName)
-                .Concat(["StreamingAssets", "StreamingAssets.manifest", "tp.vantar3d"])
+                .Concat(["StreamingAssets", "StreamingAssets.manifest", "music/theme.vantar3d", "tp.vantar3d"])
                 .Concat(["config/T_gameSound.bytes", "json/BezierData/1.json"])
                 .Order(StringComparer.Ordinal),
             list.items.Select(item => item.respath[1..]));
@@ -72,6 +73,30 @@ public sealed class DataPackingTests : IDisposable
 
         Assert.StartsWith(file + report, mistake.Message);
         Assert.False(Directory.Exists(folder["app"]));
+    }
+
+    [Fact]
+    public void ASoundRowWhoseClipTheBundlesLackIsAMistakeThatNamesTheRow()
+    {
+        folder.Write("source/bundles/music/fx.bundle/pop.wav", TestSound.Wav(0.1));
+        var table = folder.Write("source/config/T_gameSound.json", """
+            [
+              { "Id": 1, "Type": 2, "Abname": "fx", "Path": "pop" },
+              { "Id": 2, "Type": 2, "Abname": "sfx", "Path": "pop" },
+              { "Id": 3, "Type": 1, "Abname": "FX", "Path": "pops" },
+              { "Id": 4, "Type": 3, "Path": "en/hello" },
+              { "Id": 5, "Path": "pop" }
+            ]
+            """);
+
+        Assert.Equal(
+            [
+                $"{table}: row 2 (Id 2: Type 2, Path \"pop\", Abname \"sfx\"): there is no bundle \"music/sfx\" (the folder bundles/music/sfx.bundle/) for its clip \"pop\"",
+                $"{table}: row 3 (Id 3: Type 1, Path \"pops\", Abname \"FX\"): the bundle \"music/fx\" has no clip \"pops\"",
+                $"{table}: row 4 (Id 4: Type 3, Path \"en/hello\"): there is no bundle \"music/speech/en\" (the folder bundles/music/speech/en.bundle/) for its clip \"hello\"",
+                $"{table}: row 5 (Id 5: Type 0, Path \"pop\"): its Type is none of 1 (music), 2 (sound) and 3 (speech)",
+            ],
+            Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
     }
 
     [Fact]

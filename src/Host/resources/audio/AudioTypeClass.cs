@@ -1,5 +1,5 @@
 /// <summary>A playable id: its asset, its kind and its bundle, and the row's columns that name them, for error lines.</summary>
-internal sealed record AudioTypeClass(int id, string path, int type, string bundleName, string row = "")
+public sealed record AudioTypeClass(int id, string path, int type, string bundleName, string row = "")
 {
     public const int Music = 1;
     public const int Sound = 2;
