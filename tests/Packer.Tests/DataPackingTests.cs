@@ -61,6 +61,8 @@ public sealed class DataPackingTests : IDisposable
     [InlineData("lua/Game/Typo.lua", "local a = 1\nlocal = 2", ":2: '<name>' expected near '='")]
     [InlineData("config/T_unknown.json", "[]", ": the tables are T_config.json")]
     [InlineData("config/T_gameSound.json", "[\n{ \"Id\": \"seven\" }]", ":2:")]
+    [InlineData("json/greeting.json", "{\n  \"text\": \"Hello\",\n  oops\n}", ":3:3: 'o' is an invalid start of a property name")]
+    [InlineData("json/levels/1.json", "[1, 2,]", ":1:7: ")]
     [InlineData("version.json", """{ "version": "1.0" }""", ": the version must be three numbers")]
     [InlineData("logintips.json", "{\n\n!", ":3:1: ")]
     [InlineData("settings.json", "{}", ": md5Pass must be set")]
