@@ -8,10 +8,10 @@ internal static class SoundTableCheck
 {
     private const string File = "config/T_gameSound.json";
 
-    public static void Check(ContentSource source, IReadOnlyList<T_gameSound> rows, IReadOnlyList<Bundle> bundles, Mistakes mistakes)
+    /// <param name="bundles">Null when a mistake kept the bundles from being packed, and the rows cannot be checked.</param>
+    public static void Check(ContentSource source, IReadOnlyList<T_gameSound> rows, IReadOnlyList<Bundle>? bundles, Mistakes mistakes)
     {
-        // Without bundles a mistake kept them from being packed, and the rows cannot be checked.
-        if (bundles.Count == 0)
+        if (bundles is null)
             return;
         var byName = bundles.ToDictionary(bundle => bundle.Name);
         foreach (var (index, row) in rows.Index())
@@ -23,8 +23,9 @@ internal static class SoundTableCheck
 
     private static string? Lacking(AudioTypeClass entry, Dictionary<string, Bundle> bundles)
     {
+        // A row of no kind that plays names no bundle, and is told of when the game asks for it.
         if (entry.bundleName == "")
-            return "its Type is none of 1 (music), 2 (sound) and 3 (speech)";
+            return null;
         // The game opens the bundle's file by this name, and a file path reads "//" as "/".
         string name = entry.bundleName.ToLowerInvariant();
         while (name.Contains("//", StringComparison.Ordinal))

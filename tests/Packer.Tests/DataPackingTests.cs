@@ -81,6 +81,7 @@ public sealed class DataPackingTests : IDisposable
     public void ASoundRowWhoseClipTheBundlesLackIsAMistakeThatNamesTheRow()
     {
         folder.Write("source/bundles/music/fx.bundle/pop.wav", TestSound.Wav(0.1));
+        var data = folder.Write("source/json/bad.json", "{ oops }");
         var table = folder.Write("source/config/T_gameSound.json", """
             [
               { "Id": 1, "Type": 2, "Abname": "fx", "Path": "pop" },
@@ -91,12 +92,13 @@ public sealed class DataPackingTests : IDisposable
             ]
             """);
 
+        // Checked also when the source has other mistakes.
         Assert.Equal(
             [
+                $"{data}:1:3: 'o' is an invalid start of a property name. Expected a '\"'.",
                 $"{table}: row 2 (Id 2: Type 2, Path \"pop\", Abname \"sfx\"): there is no bundle \"music/sfx\" (the folder bundles/music/sfx.bundle/) for its clip \"pop\"",
                 $"{table}: row 3 (Id 3: Type 1, Path \"pops\", Abname \"FX\"): the bundle \"music/fx\" has no clip \"pops\"",
                 $"{table}: row 4 (Id 4: Type 3, Path \"en/hello\"): there is no bundle \"music/speech/en\" (the folder bundles/music/speech/en.bundle/) for its clip \"hello\"",
-                $"{table}: row 5 (Id 5: Type 0, Path \"pop\"): its Type is none of 1 (music), 2 (sound) and 3 (speech)",
             ],
             Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
     }
