@@ -9,15 +9,17 @@ internal static class SoundTableCheck
     private const string File = "config/T_gameSound.json";
 
     /// <param name="bundles">Null when a mistake kept the bundles from being packed, and the rows cannot be checked.</param>
-    public static void Check(ContentSource source, IReadOnlyList<T_gameSound> rows, IReadOnlyList<Bundle>? bundles, Mistakes mistakes)
+    public static void Check(
+        ContentSource source, IReadOnlyList<T_gameSound> rows, IReadOnlyList<Bundle>? bundles, Mistakes mistakes)
     {
         if (bundles is null)
             return;
         var byName = bundles.ToDictionary(bundle => bundle.Name);
         foreach (var (index, row) in rows.Index())
         {
-            if (Lacking(AudioTypeClass.Of(row), byName) is { } lacking)
-                mistakes.Add(new ContentException(source.Describe(File), $"row {index + 1} (Id {row.Id}: {AudioTypeClass.Of(row).row}): {lacking}"));
+            var entry = AudioTypeClass.Of(row);
+            if (Lacking(entry, byName) is { } lacking)
+                mistakes.Add(new ContentException(source.Describe(File), $"row {index + 1} (Id {row.Id}: {entry.row}): {lacking}"));
         }
     }
 

@@ -5,6 +5,9 @@ public sealed partial class StartLogic
     public LogViewer? debug;
     public Button? debugBtn;
 
+    private const string NoViewer =
+        "OpenDebug shows no log viewer: the first scene gives StartLogic none (its field debug). The log goes to the terminal.";
+
     private bool toldOfNoViewer;
 
     /// <summary>Switches logging on, and shows or closes the log viewer.</summary>
@@ -14,7 +17,7 @@ public sealed partial class StartLogic
         if (!debug.IsAlive())
         {
             if (!toldOfNoViewer)
-                Loger.Warn("OpenDebug shows no log viewer: the first scene gives StartLogic none (its field debug). The log goes to the terminal.");
+                Loger.Warn(NoViewer);
             toldOfNoViewer = true;
             return;
         }

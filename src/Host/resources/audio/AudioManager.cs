@@ -94,8 +94,10 @@ public sealed partial class AudioManager : Behaviour
     /// <summary>The clip of a row, or one line that names the row and what it lacks.</summary>
     private static AudioClip? Load(AudioTypeClass entry)
     {
+        AudioClip? clip = null;
         string? lacking = "its Type is none of 1 (music), 2 (sound) and 3 (speech)";
-        var clip = entry.bundleName == "" ? null : CoreMgr.assetBundle.LoadOwnAsset<AudioClip>(entry.bundleName, entry.path, out lacking);
+        if (entry.bundleName != "")
+            clip = CoreMgr.assetBundle.LoadOwnAsset<AudioClip>(entry.bundleName, entry.path, out lacking);
         if (lacking is not null)
             Loger.Error(ScriptPlace.Before(ScriptPlace.Current, $"T_gameSound {entry.id} ({entry.row}) has no clip: {lacking}."));
         return clip;

@@ -14,7 +14,8 @@ public sealed record AudioTypeClass(int id, string path, int type, string bundle
         string asset = row.Path[(row.Path.LastIndexOf('/') + 1)..];
         string folder = row.Path.Contains('/') ? row.Path.Replace("/" + asset, "") : "";
         string below = folder.Length > 1 ? "/" + folder : "";
-        string columns = $"Type {row.Type}, Path \"{row.Path}\"" + (row.Type is Music or Sound ? $", Abname \"{row.Abname}\"" : "");
+        string columns = $"Type {row.Type}, Path \"{row.Path}\""
+            + (row.Type is Music or Sound ? $", Abname \"{row.Abname}\"" : "");
         return row.Type switch
         {
             Music or Sound => new(row.Id, asset, row.Type, ClipPath + row.Abname.ToLowerInvariant() + below, columns),

@@ -1,5 +1,5 @@
-using Engine.Audio;
 using System.Collections;
+using Engine.Audio;
 using Engine.Rendering;
 
 // Single assets, and bundles as scripts ask for them. What is missing is logged and answered with null; nothing is thrown.
@@ -60,8 +60,9 @@ public sealed partial class ABMgr
             return null;
         }
         var asset = bundle.LoadAsset<T>(assetName);
+        string what = typeof(T) == typeof(AudioClip) ? "clip" : "asset";
         if (asset is null)
-            lacking = $"the bundle \"{assetbundle}\" has no {(typeof(T) == typeof(AudioClip) ? "clip" : "asset")} \"{assetName}\"";
+            lacking = $"the bundle \"{assetbundle}\" has no {what} \"{assetName}\"";
         return asset;
     }
 
