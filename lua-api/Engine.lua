@@ -244,6 +244,10 @@ function Engine.BundleManifest:GetAllDependencies(bundle) end
 ---@return string[]
 function Engine.BundleManifest:GetDirectDependencies(bundle) end
 
+---@param bundle string
+---@return boolean
+function Engine.BundleManifest:Lists(bundle) end
+
 ---@class Engine.BundleRequest: Engine.AsyncOperation
 ---@field bundle Engine.Bundle? (read-only)
 Engine.BundleRequest = {}

@@ -26,13 +26,14 @@ public static class ApplicationPacker
         var mistakes = new Mistakes();
         var settings = mistakes.Try(() => DataPacker.PackSettings(source, output));
         var record = DataPacker.PackRecords(source, output, mistakes);
-        DataPacker.PackData(source, output, mistakes);
+        var sounds = DataPacker.PackData(source, output, mistakes);
         LuaPacker.Pack(source, settings, output, mistakes);
 
         // The first scene is checked for the mode that the launcher will settle on, which the packed record decides.
         bool asksServer = record is not null && settings is not null
             && LauncherNeeds.AsksServer(LauncherNeeds.SettledMode(record.WorkMode, settings.WorkMode));
-        BundlePacker.Pack(source, output, mistakes, asksServer);
+        var bundles = BundlePacker.Pack(source, output, mistakes, asksServer);
+        SoundTableCheck.Check(source, sounds, bundles, mistakes);
         mistakes.ThrowIfAny();
         DataPacker.WriteFileList(settings!, output);
         DataPacker.WriteBuildVersion(source, output);

@@ -12,14 +12,15 @@ internal static class BundlePacker
     private const string NestedMark = ContentSource.NestedMark;
 
     /// <param name="asksServer">Whether the game starts in a work mode that asks a content server, and so may update.</param>
-    public static void Pack(ContentSource source, ApplicationFiles output, Mistakes mistakes, bool asksServer)
+    /// <returns>The bundles, opened, also when the source has mistakes; null when the resources could not be gathered.</returns>
+    public static IReadOnlyList<Bundle>? Pack(ContentSource source, ApplicationFiles output, Mistakes mistakes, bool asksServer)
     {
         var store = GameEngine.Current.Get<BundleStore>();
         var found = store.Mistakes = [];
 
         var resources = mistakes.Try(() => Gather(source, Resources.BundleName, "resources", source.FilesIn("resources")));
         if (resources is null)
-            return;
+            return null;
         var builtIn = store.BuiltIn = Open(resources, output.Unlisted[Resources.FileName] = resources.Pack());
 
         // Checked while nothing else is loaded, as in the game's first frame.
@@ -31,13 +32,14 @@ internal static class BundlePacker
         found.AddRange(AtlasBinder.Current.Unserved);
         mistakes.AddFromAssets(found);
         if (mistakes.Any)
-            return;
+            return bundles;
 
         // LoadScene opens this one by its bare name; every other load adds the extension.
         if (output.Listed.TryGetValue(ABMgr.SceneBundle + Extension, out var scene))
             output.Listed[ABMgr.SceneBundle] = scene;
         WriteAtlasUvs(source, bundles, output);
         WriteManifest(bundles, output);
+        return bundles;
     }
 
     private static void CheckFirstScene(ContentSource source, Mistakes mistakes, bool asksServer)

@@ -52,10 +52,18 @@ internal static class DataPacker
         }
     }
 
-    public static void PackData(ContentSource source, ApplicationFiles output, Mistakes mistakes)
+    /// <returns>The rows of the sound table, which the bundles must hold the clips of; none without a table.</returns>
+    public static IReadOnlyList<T_gameSound> PackData(ContentSource source, ApplicationFiles output, Mistakes mistakes)
     {
+        IReadOnlyList<T_gameSound> sounds = [];
         foreach (string path in source.FilesIn("json").Select(file => $"json/{file}"))
-            mistakes.Try(() => output.Listed[path] = source.Read(path));
+        {
+            mistakes.Try(() =>
+            {
+                output.Listed[path] = source.Read(path);
+                Parse(source, path, CheckData);
+            });
+        }
 
         var tables = ConfigTable.All.ToDictionary(table => table.Name + ".json");
         foreach (string file in source.FilesIn("config"))
@@ -66,8 +74,11 @@ internal static class DataPacker
                 if (!tables.TryGetValue(file, out var table))
                     throw new ContentException(source.Describe(path), $"the tables are {string.Join(", ", tables.Keys)}");
                 output.Listed[table.FileName] = Parse(source, path, table.Encode);
+                if (table is T_gameSoundMgr soundTable)
+                    sounds = Parse(source, path, soundTable.Decode);
             });
         }
+        return sounds;
     }
 
     public static void WriteFileList(Settings settings, ApplicationFiles output)
@@ -89,6 +100,19 @@ internal static class DataPacker
         output.Unlisted[BuildVersionFile] = source.Has(BuildVersionFile)
             ? source.Read(BuildVersionFile)
             : Encoding.ASCII.GetBytes(MD5Hash.Get(output.Unlisted[FilesCfg.FileName]));
+
+    /// <summary>
+    /// A data file that begins as a JSON object or array must be one. The scripts' decoder would name only the script's
+    /// line for a mistake in it, so it is read here as strictly: no comments and no trailing commas. Other files, text of
+    /// any kind, are not read.
+    /// </summary>
+    private static bool CheckData(string text)
+    {
+        if (text.TrimStart() is not ['{' or '[', ..])
+            return false;
+        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 1000 });
+        return true;
+    }
 
     private static T Parse<T>(ContentSource source, string path, Func<string, T> parse)
     {

@@ -28,6 +28,22 @@ public sealed class StateTests : IDisposable
     }
 
     [Fact]
+    public void TheCallerPlaceIsTheScriptLineThatCalledInPastTheGuards()
+    {
+        lua.FileReader = new Files(new()
+        {
+            ["Logic/Game.lua"] = "function Ask()\n  local place = where()\n  return place\nend\n"
+                + "function Nested()\n  return coroutine.wrap(function()\n    local place = where() return place end)()\nend",
+        });
+        lua.SetGlobal("where", new Func<string?>(() => lua.CallerPlace()));
+        lua.DoFile("Logic/Game.lua");
+
+        Assert.Equal(["Logic/Game.lua:2"], lua.Call("Ask")!);
+        Assert.Equal(["Logic/Game.lua:7"], lua.Call("Nested")!);
+        Assert.Null(lua.CallerPlace());
+    }
+
+    [Fact]
     public void DottedNamesAreCalledOrReported()
     {
         var missing = new List<string>();

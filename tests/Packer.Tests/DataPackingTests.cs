@@ -15,7 +15,8 @@ public sealed class DataPackingTests : IDisposable
     [Fact]
     public void TheListNamesEveryUpdatableFileWithItsDigestAndNoVersionFile()
     {
-        folder.Write("source/config/T_gameSound.json", """[{ "Id": 7, "Path": "music/theme" }]""");
+        folder.Write("source/config/T_gameSound.json", """[{ "Id": 7, "Type": 1, "Abname": "theme", "Path": "day" }]""");
+        folder.Write("source/bundles/music/theme.bundle/day.wav", TestSound.Wav(0.1));
         folder.Write("source/json/BezierData/1.json", "[]");
         folder.Write("source/bundles/tp/note.txt", "");
 
@@ -25,7 +26,7 @@ public sealed class DataPackingTests : IDisposable
         var list = FilesCfg.FromBytes(File.ReadAllBytes(folder["app/StreamingAssets/files.byte"]), key)!;
         Assert.Equal(
             LuaPacks.Names.Select(LuaPacks.FileName)
-                .Concat(["StreamingAssets", "StreamingAssets.manifest", "tp.vantar3d"])
+                .Concat(["StreamingAssets", "StreamingAssets.manifest", "music/theme.vantar3d", "tp.vantar3d"])
                 .Concat(["config/T_gameSound.bytes", "json/BezierData/1.json"])
                 .Order(StringComparer.Ordinal),
             list.items.Select(item => item.respath[1..]));
@@ -60,6 +61,8 @@ public sealed class DataPackingTests : IDisposable
     [InlineData("lua/Game/Typo.lua", "local a = 1\nlocal = 2", ":2: '<name>' expected near '='")]
     [InlineData("config/T_unknown.json", "[]", ": the tables are T_config.json")]
     [InlineData("config/T_gameSound.json", "[\n{ \"Id\": \"seven\" }]", ":2:")]
+    [InlineData("json/greeting.json", "{\n  \"text\": \"Hello\",\n  oops\n}", ":3:3: 'o' is an invalid start of a property name")]
+    [InlineData("json/levels/1.json", "[1, 2,]", ":1:7: ")]
     [InlineData("version.json", """{ "version": "1.0" }""", ": the version must be three numbers")]
     [InlineData("logintips.json", "{\n\n!", ":3:1: ")]
     [InlineData("settings.json", "{}", ": md5Pass must be set")]
@@ -72,6 +75,32 @@ public sealed class DataPackingTests : IDisposable
 
         Assert.StartsWith(file + report, mistake.Message);
         Assert.False(Directory.Exists(folder["app"]));
+    }
+
+    [Fact]
+    public void ASoundRowWhoseClipTheBundlesLackIsAMistakeThatNamesTheRow()
+    {
+        folder.Write("source/bundles/music/fx.bundle/pop.wav", TestSound.Wav(0.1));
+        var data = folder.Write("source/json/bad.json", "{ oops }");
+        var table = folder.Write("source/config/T_gameSound.json", """
+            [
+              { "Id": 1, "Type": 2, "Abname": "fx", "Path": "pop" },
+              { "Id": 2, "Type": 2, "Abname": "sfx", "Path": "pop" },
+              { "Id": 3, "Type": 1, "Abname": "FX", "Path": "pops" },
+              { "Id": 4, "Type": 3, "Path": "en/hello" },
+              { "Id": 5, "Path": "pop" }
+            ]
+            """);
+
+        // Checked also when the source has other mistakes.
+        Assert.Equal(
+            [
+                $"{data}:1:3: 'o' is an invalid start of a property name. Expected a '\"'.",
+                $"{table}: row 2 (Id 2: Type 2, Path \"pop\", Abname \"sfx\"): there is no bundle \"music/sfx\" (the folder bundles/music/sfx.bundle/) for its clip \"pop\"",
+                $"{table}: row 3 (Id 3: Type 1, Path \"pops\", Abname \"FX\"): the bundle \"music/fx\" has no clip \"pops\"",
+                $"{table}: row 4 (Id 4: Type 3, Path \"en/hello\"): there is no bundle \"music/speech/en\" (the folder bundles/music/speech/en.bundle/) for its clip \"hello\"",
+            ],
+            Assert.Throws<AggregateException>(Pack).InnerExceptions.Select(mistake => mistake.Message));
     }
 
     [Fact]

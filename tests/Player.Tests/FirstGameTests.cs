@@ -33,5 +33,49 @@ public sealed class FirstGameTests
         Assert.Empty(window.Errors);
     }
 
+    [Fact]
+    public void TheMistakesOfSomeoneNewAreALineEachThatNamesThem()
+    {
+        using var window = new WindowRig();
+        string source = window.Folder["source"];
+        CopyFolder(RepositoryFolder.Find("templates/first-game"), source);
+        string game = File.ReadAllText(Path.Join(source, "lua/Logic/Game.lua"));
+        File.WriteAllText(Path.Join(source, "lua/Logic/Game.lua"), game.Replace("    print((\"first game", """
+                CoreMgr.assetBundle:LoadSprite("ui/hello", "btn_pressed")
+                StartLogic.Instance:OpenDebug()
+                StartLogic.Instance:OpenDebug()
+                print(("first game
+            """));
+        ApplicationPacker.Pack(source, window.Folder["app"]);
+        window.Launch("orchard-haven", "--app", window.Folder["app"], "--data", window.Folder["data"]);
+        window.WaitForLine("first game 1.0.0 is running in Debug");
+        window.Press("Escape");
+        Assert.Equal(0, window.WaitForExit());
+
+        Assert.Single(window.Output, line => line.StartsWith("OpenDebug shows no log viewer: "));
+        Assert.Single(window.Output, line => line.StartsWith("Error lines are not uploaded: "));
+        Assert.Equal(
+            ["===assetbundle null  == ui/hello  Sprite   assetName：btn_pressed", "Logic/Game.lua:45: The bundle \"ui/hello\" has no sprite \"btn_pressed\"."],
+            window.Errors);
+
+        // A data file that went wrong after it was installed is named by the template's reader, with the place in it.
+        File.WriteAllText(window.Folder["data/orchardhaven/json/greeting.json"], "{ \"text\": oops }");
+        window.Launch("orchard-haven", "--app", window.Folder["app"], "--data", window.Folder["data"]);
+        window.WaitUntil(() => window.Errors.Any(line => line.Contains("json/greeting.json: ")));
+        window.Kill();
+        Assert.EndsWith("Logic/Game.lua:34: json/greeting.json: Expected value but found invalid token at character 11",
+            Assert.Single(window.Errors, line => line.Contains("json/greeting.json: ")));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     private static int WhitePixels(Screenshot screen) => screen.Count(Color.White, tolerance: 24);
 }

@@ -11,6 +11,9 @@ public sealed class BundleManifest : DataAsset
 
     public string[] GetAllBundles() => [.. Dependencies.Keys];
 
+    /// <summary>Whether the content has a bundle of that file name.</summary>
+    public bool Lists(string bundle) => Dependencies.ContainsKey(bundle);
+
     public string[] GetDirectDependencies(string bundle) => [.. Dependencies.GetValueOrDefault(bundle) ?? []];
 
     /// <summary>All that the bundle needs, directly or not, each after what it needs itself; never the bundle itself.</summary>

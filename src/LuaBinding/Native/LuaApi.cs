@@ -150,4 +150,29 @@ internal static unsafe partial class LuaApi
 
     [LibraryImport(Library), SuppressGCTransition]
     public static partial void luaL_unref(nint l, int table, int reference);
+
+    [LibraryImport(Library), SuppressGCTransition]
+    public static partial int lua_getstack(nint l, int level, LuaDebug* record);
+
+    [LibraryImport(Library), SuppressGCTransition]
+    public static partial int lua_getinfo(nint l, byte* what, LuaDebug* record);
+}
+
+/// <summary>What the interpreter tells of one active function; the fields are those of its C header, in order.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal unsafe struct LuaDebug
+{
+    public const int ShortSourceLength = 60;
+
+    public int Event;
+    public byte* Name;
+    public byte* NameWhat;
+    public byte* What;
+    public byte* Source;
+    public int CurrentLine;
+    public int Upvalues;
+    public int LineDefined;
+    public int LastLineDefined;
+    public fixed byte ShortSource[ShortSourceLength];
+    public int CallInfo;
 }

@@ -43,7 +43,8 @@ public sealed class FlightTests : MapTest
             "at(fruit.transform.position, 5, 4)");
         Run("""
             for _, id in ipairs { 2, 4 } do fruit:StartBezierById(to, from, id, 20, note('never')) end
-            eq(pcall(fruit.StartBezierById, fruit, to, from, 3, 20, nil), false)
+            local ok, problem = pcall(fruit.StartBezierById, fruit, to, from, 3, 20, nil)
+            eq(ok, false) assert(problem:find('BezierData/3.json:1:3: ', 1, true), problem)
             """, 0.6, "hear('file')");
         ExpectErrors(2, "找不到路径数据。Id: ");
     }

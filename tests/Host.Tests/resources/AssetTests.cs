@@ -54,7 +54,7 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
-    public void ABundleThatLoadedButLacksTheAssetNamesBoth()
+    public void ABundleThatLoadedButLacksTheAssetNamesBothAndTheScriptLine()
     {
         rig.Run("""
             eq(ab:LoadSprite('item', 'btn_pressed'), nil)
@@ -66,28 +66,35 @@ public sealed class AssetTests : IDisposable
             eq(ab:LoadSpriteAtls('item', 'apple'), nil)
             """);
 
-        // The system's own line stays, and the new one follows it.
+        // The system's own line stays, and the new one follows it, from the script's line that asked.
         Assert.Equal(
             [
                 "===assetbundle null  == item  Sprite   assetName：btn_pressed",
-                "The bundle \"item\" has no sprite \"btn_pressed\".",
+                "test:1: The bundle \"item\" has no sprite \"btn_pressed\".",
                 "===assetbundle null  == Item    assetName：none",
-                "The bundle \"Item\" has no template \"none\".",
-                "The bundle \"spritealtas/icons\" has no template \"coin\".",
+                "test:2: The bundle \"Item\" has no template \"none\".",
+                "test:4: The bundle \"spritealtas/icons\" has no template \"coin\".",
                 "====No file= assetbundle==",
                 "===assetbundle null  == item    assetName：coin",
-                "The bundle \"item\" has no template \"coin\".",
-                "The atlas of the bundle \"spritealtas/icons\" has no sprite \"ruby\".",
+                "test:5: The bundle \"item\" has no template \"coin\".",
+                "test:6: The atlas of the bundle \"spritealtas/icons\" has no sprite \"ruby\".",
                 "===assetbundle null  == item  Sprite   assetName：apple",
-                "The bundle \"item\" has no sprite atlas.",
+                "test:7: The bundle \"item\" has no sprite atlas.",
             ],
             rig.Errors);
 
-        // A bundle that did not load is reported as before, and no more.
+        // A bundle that did not load is said to be missing; a load in the background names the line that began it.
         var seen = rig.Errors.Count;
-        rig.Run("eq(ab:LoadObject('gone', 'x'), nil) ab:LoadObjectAny('gone', 'x', keep)");
+        rig.Run("eq(ab:LoadObject('gone', 'x'), nil)\nab:LoadGameObjectAny('gone', 'y', keep)");
         rig.StepUntil(() => rig.Eval<bool>("answers == 2"));
-        Assert.DoesNotContain(rig.Errors.Skip(seen), line => line.Contains("has no"));
+        Assert.Equal(
+            ["test:1: There is no bundle \"gone\" for the asset \"x\".", "test:2: There is no bundle \"gone\" for the template \"y\"."],
+            rig.Errors.Skip(seen).Where(line => line.StartsWith("test:", StringComparison.Ordinal)));
+
+        // Asked by the host itself, the lines name no place.
+        seen = rig.Errors.Count;
+        Assert.Null(CoreMgr.assetBundle.LoadSprite("item", "btn_pressed"));
+        Assert.Equal("The bundle \"item\" has no sprite \"btn_pressed\".", rig.Errors[^1]);
     }
 
     [Fact]
@@ -109,8 +116,9 @@ public sealed class AssetTests : IDisposable
                 "=====加载不到abname======gone assetname:x",
                 "====No file= assetbundle==",
                 "===assetbundle null  == gone    assetName：x",
+                "test:4: There is no bundle \"gone\" for the asset \"x\".",
             ],
-            rig.Errors.TakeLast(3));
+            rig.Errors.TakeLast(4));
     }
 
     [Fact]

@@ -13,9 +13,7 @@ public sealed class AudioTests : IDisposable
                   { "Id": 2, "Path": "home/night", "Abname": "BG", "Type": 1 },
                   { "Id": 3, "Path": "x/pop", "Abname": "fx", "Type": 2 },
                   { "Id": 4, "Path": "en/hello", "Type": 3 },
-                  { "Id": 5, "Path": "bye", "Type": 3 },
-                  { "Id": 6, "Path": "gone", "Abname": "fx", "Type": 2 },
-                  { "Id": 7, "Path": "gone", "Type": 3 }
+                  { "Id": 5, "Path": "bye", "Type": 3 }
                 ]
                 """);
         string[] clips =
@@ -75,8 +73,8 @@ public sealed class AudioTests : IDisposable
         Assert.Equal("", After("for _ = 1, 3 do audio:PlaySpeech(5) end", 0.5));
         Assert.Equal("bye:0.7", After("audio:ImmediatePlaySpeech(5) eq(audio.NextSpeechList.Count, 0)", 0.1));
 
-        // A line whose clip is missing passes, and the one behind it plays.
-        Assert.Equal("hello:0.7", After("audio:StopSpeech() for _, id in ipairs { 4, 7, 5 } do audio:PlaySpeech(id) end", 0.3));
+        // A line that has no clip passes, and the one behind it plays.
+        Assert.Equal("hello:0.7", After("audio:StopSpeech() for _, id in ipairs { 4, 999, 5 } do audio:PlaySpeech(id) end", 0.3));
         Assert.Equal("bye:0.7", After("", 0.5));
     }
 
@@ -110,14 +108,44 @@ public sealed class AudioTests : IDisposable
         rig.Run("eq(audio:GetAudioClipLength(3), 0.5) eq(audio:GetLoadAudioClip(99), nil)");
         rig.Run("fails('99', audio.StopMusic, audio, 99)");
 
-        Assert.Equal("", After("audio:PlaySound(0) audio:PlayMusic(99) audio:PlaySound(6)", 2));
+        Assert.Equal("", After("audio:PlaySound(0) audio:PlayMusic(99)", 2));
         Assert.Equal("", After("audio:PlaySound(999) audio:PlaySpeech(999)", 1));
-        rig.Run("eq(audio:GetAudioClipLength(6), 0)");
+        const string NoSuchId = "test:1: The sound table T_gameSound has no id 999.";
+        Assert.Equal(["====什么鬼，有声音ID 0=====", "===背景声音配置表不存在ID====99", NoSuchId, NoSuchId], rig.Errors);
+    }
 
-        string[] missing = ["===assetbundle null  == Music/fx    assetName：gone", "The bundle \"Music/fx\" has no asset \"gone\"."];
-        const string NoSuchId = "The sound table T_gameSound has no id 999.";
-        Assert.Equal(
-            ["====什么鬼，有声音ID 0=====", "===背景声音配置表不存在ID====99", .. missing, NoSuchId, NoSuchId, .. missing], rig.Errors);
+    [Fact]
+    public void ARowWhoseClipIsMissingIsOneLineEachTimeWithTheRowAndTheScriptLine()
+    {
+        // The packer refuses such rows, so they come as a table that the data root holds, as an update might bring one.
+        File.WriteAllBytes(rig.Local("config/T_gameSound.bytes"), new T_gameSoundMgr().Encode("""
+            [
+              { "Id": 3, "Path": "x/pop", "Abname": "fx", "Type": 2 },
+              { "Id": 6, "Path": "gone", "Abname": "fx", "Type": 2 },
+              { "Id": 7, "Path": "en/gone", "Type": 3 },
+              { "Id": 8, "Path": "x/pop", "Abname": "sfx", "Type": 2 },
+              { "Id": 9, "Path": "pop", "Abname": "fx", "Type": 9 }
+            ]
+            """));
+        Config.gameSound = null;
+        AudioManager.instance!.InitAudioPathDict();
+
+        (string Call, string Line)[] cases =
+        [
+            ("audio:PlaySound(6)", "T_gameSound 6 (Type 2, Path \"gone\", Abname \"fx\") has no clip: the bundle \"music/fx\" has no clip \"gone\"."),
+            ("audio:PlaySpeech(7)", "T_gameSound 7 (Type 3, Path \"en/gone\") has no clip: the bundle \"music/speech//en\" has no clip \"gone\"."),
+            ("audio:PlaySound(8)", "T_gameSound 8 (Type 2, Path \"x/pop\", Abname \"sfx\") has no clip: there is no bundle \"music/sfx\"."),
+            ("audio:PlayMusic(8)", "T_gameSound 8 (Type 2, Path \"x/pop\", Abname \"sfx\") has no clip: there is no bundle \"music/sfx\"."),
+            ("eq(audio:GetAudioClipLength(8), 0)", "T_gameSound 8 (Type 2, Path \"x/pop\", Abname \"sfx\") has no clip: there is no bundle \"music/sfx\"."),
+            ("audio:PlaySound(9)", "T_gameSound 9 (Type 9, Path \"pop\") has no clip: its Type is none of 1 (music), 2 (sound) and 3 (speech)."),
+        ];
+        foreach (var (call, line) in cases)
+        {
+            rig.ClearLog();
+            Assert.Equal("", After(call, 0.1));
+            Assert.Equal($"test:1: {line}", Assert.Single(rig.Errors));
+        }
+        Assert.Equal("pop:0.3", After("audio:PlaySound(3)", 0.1));
     }
 
     [Fact]

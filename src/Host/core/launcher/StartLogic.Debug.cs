@@ -5,12 +5,22 @@ public sealed partial class StartLogic
     public LogViewer? debug;
     public Button? debugBtn;
 
+    private const string NoViewer =
+        "OpenDebug shows no log viewer: the first scene gives StartLogic none (its field debug). The log goes to the terminal.";
+
+    private bool toldOfNoViewer;
+
     /// <summary>Switches logging on, and shows or closes the log viewer.</summary>
     public void OpenDebug(bool isTrue = true)
     {
         Logger.EnableLog = true;
         if (!debug.IsAlive())
+        {
+            if (!toldOfNoViewer)
+                Loger.Warn(NoViewer);
+            toldOfNoViewer = true;
             return;
+        }
         debug.SceneObject.SetActive(isTrue);
         if (isTrue)
             debug.Show();

@@ -48,6 +48,8 @@ public sealed partial class StartLogic
         };
         errlogdt[key] = error;
 
+        if (!HasReportAddress)
+            return;
         string query = $"rid={Uri.EscapeDataString(error.rid)}&resVersion={Uri.EscapeDataString(error.resVersion)}"
             + $"&type={error.type}&appType={error.appType}";
         MyUtil.LuaHttpPostText($"{PlatformData.vesion.jsonUrl}saveClientLog?{query}", log.Trim(), null, 1);
@@ -113,7 +115,16 @@ public sealed partial class StartLogic
             return;
         isUploadingErrorLines = true;
         Log.Received += _OnlogHandel;
+        if (!HasReportAddress)
+            Log.Info("Error lines are not uploaded: the version record gives no jsonUrl to send them to.");
     }
+
+    /// <summary>
+    /// Whether the version record says where errors go. A game without a server gives no address, and a post to none
+    /// would only fail, with a line of its own for each error.
+    /// </summary>
+    private static bool HasReportAddress =>
+        Uri.TryCreate(PlatformData.vesion.jsonUrl, UriKind.Absolute, out var root) && root.Scheme is "http" or "https" or "file";
 
     internal void _OnlogHandel(LogEntry line)
     {

@@ -48,23 +48,33 @@ public abstract class ConfigTable<TKey, TRow>(string folder = "config") : Config
 
     public override byte[] Encode(string json)
     {
-        var rows = JsonSerializer.Deserialize<TRow?[]>(json, SourceFormat) ?? throw new JsonException("Rows must be an array.");
+        var rows = Decode(json);
         var stream = new MemoryStream();
         var header = new ByteBase();
         header.SetStream(stream);
-        header.WriteInt(rows.Length);
-
-        var keys = new HashSet<TKey>();
-        foreach (var (index, row) in rows.Index())
+        header.WriteInt(rows.Count);
+        foreach (var row in rows)
         {
-            if (row is null || !keys.Add(row.Key))
-                throw new JsonException($"Row {index + 1} {(row is null ? "is null" : $"repeats the key {row.Key}")}.");
-
             row.SetStream(stream);
             row.Write();
         }
 
         return stream.ToArray();
+    }
+
+    /// <summary>The rows of a JSON array, in its order.</summary>
+    /// <exception cref="JsonException">A row has an unknown column, a wrong type or a repeated key.</exception>
+    public IReadOnlyList<TRow> Decode(string json)
+    {
+        var rows = JsonSerializer.Deserialize<TRow?[]>(json, SourceFormat) ?? throw new JsonException("Rows must be an array.");
+        var keys = new HashSet<TKey>();
+        foreach (var (index, row) in rows.Index())
+        {
+            if (row is null || !keys.Add(row.Key))
+                throw new JsonException($"Row {index + 1} {(row is null ? "is null" : $"repeats the key {row.Key}")}.");
+        }
+
+        return rows!;
     }
 
     private static int SmallestRowBytes()

@@ -39,9 +39,7 @@ public sealed partial class AudioManager : Behaviour
     {
         if (audioClipDict.TryGetValue(id, out var clip) && clip is not { IsDestroyed: true })
             return clip;
-        return audioPathDict.TryGetValue(id, out var entry) && Load(entry) is { } asset
-            ? audioClipDict[id] = asset as AudioClip
-            : null;
+        return audioPathDict.TryGetValue(id, out var entry) && Load(entry) is { } loaded ? audioClipDict[id] = loaded : null;
     }
 
     /// <summary>The clip to play for an id. An id that the table lacks is an error line, as a missing clip is.</summary>
@@ -49,7 +47,7 @@ public sealed partial class AudioManager : Behaviour
     {
         var clip = GetAudioClip(id);
         if (clip is null && !audioPathDict.ContainsKey(id))
-            Loger.Error($"The sound table T_gameSound has no id {id}.");
+            Loger.Error(ScriptPlace.Before(ScriptPlace.Current, $"The sound table T_gameSound has no id {id}."));
         return clip;
     }
 
@@ -64,7 +62,7 @@ public sealed partial class AudioManager : Behaviour
         else if (entry.bundleName.Trim().Length < 2 || entry.path.Trim().Length < 2)
             Loger.InfoErr("找不到 GetLoadAudioClip 资源 表是空的 audiocfg.bundleName " + id);
         else
-            return Load(entry) as AudioClip;
+            return Load(entry);
         return null;
     }
 
@@ -93,7 +91,17 @@ public sealed partial class AudioManager : Behaviour
         ContinueSpeech();
     }
 
-    private static EngineObject? Load(AudioTypeClass entry) => CoreMgr.assetBundle.LoadObject(entry.bundleName, entry.path);
+    /// <summary>The clip of a row, or one line that names the row and what it lacks.</summary>
+    private static AudioClip? Load(AudioTypeClass entry)
+    {
+        AudioClip? clip = null;
+        string? lacking = "its Type is none of 1 (music), 2 (sound) and 3 (speech)";
+        if (entry.bundleName != "")
+            clip = CoreMgr.assetBundle.LoadOwnAsset<AudioClip>(entry.bundleName, entry.path, out lacking);
+        if (lacking is not null)
+            Loger.Error(ScriptPlace.Before(ScriptPlace.Current, $"T_gameSound {entry.id} ({entry.row}) has no clip: {lacking}."));
+        return clip;
+    }
 
     private static void Play(AudioSource source, AudioClip? clip, bool loop)
     {

@@ -1,5 +1,5 @@
-/// <summary>A playable id: its asset, its kind and its bundle.</summary>
-internal sealed record AudioTypeClass(int id, string path, int type, string bundleName)
+/// <summary>A playable id: its asset, its kind and its bundle, and the row's columns that name them, for error lines.</summary>
+public sealed record AudioTypeClass(int id, string path, int type, string bundleName, string row = "")
 {
     public const int Music = 1;
     public const int Sound = 2;
@@ -14,11 +14,13 @@ internal sealed record AudioTypeClass(int id, string path, int type, string bund
         string asset = row.Path[(row.Path.LastIndexOf('/') + 1)..];
         string folder = row.Path.Contains('/') ? row.Path.Replace("/" + asset, "") : "";
         string below = folder.Length > 1 ? "/" + folder : "";
+        string columns = $"Type {row.Type}, Path \"{row.Path}\""
+            + (row.Type is Music or Sound ? $", Abname \"{row.Abname}\"" : "");
         return row.Type switch
         {
-            Music or Sound => new(row.Id, asset, row.Type, ClipPath + row.Abname.ToLowerInvariant() + below),
-            Speech => new(row.Id, asset, row.Type, SpeechClipPath + below),
-            _ => new(row.Id, "", row.Type, ""),
+            Music or Sound => new(row.Id, asset, row.Type, ClipPath + row.Abname.ToLowerInvariant() + below, columns),
+            Speech => new(row.Id, asset, row.Type, SpeechClipPath + below, columns),
+            _ => new(row.Id, "", row.Type, "", columns),
         };
     }
 }

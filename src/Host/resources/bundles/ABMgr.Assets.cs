@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Audio;
 using Engine.Rendering;
 
 // Single assets, and bundles as scripts ask for them. What is missing is logged and answered with null; nothing is thrown.
@@ -35,13 +36,43 @@ public sealed partial class ABMgr
 
     public Sprite? LoadSprite(string? assetbundle, string? assetName) => LoadSingle<Sprite>(assetbundle, assetName);
 
+    /// <summary>
+    /// The asset of that name and kind for a caller that says itself what is missing, which is given to it in place of the
+    /// lines of <see cref="LoadObject"/>: a bundle that the content does not have, or an asset that its bundle lacks. A
+    /// bundle of the content that cannot be opened is reported and repaired as on every other road.
+    /// </summary>
+    internal T? LoadOwnAsset<T>(string assetbundle, string assetName, out string? lacking)
+        where T : EngineObject
+    {
+        (assetbundle, assetName) = (assetbundle.Trim().ToLowerInvariant(), assetName.Trim());
+        lacking = null;
+        if (IsEditor)
+            return LoadSingle<T>(assetbundle, assetName);
+        string name = getAbName(assetbundle);
+        if (bundles?.ContainsKey(name) == false && manifest?.Lists(name) != true && !File.Exists(FileOf(name)))
+        {
+            lacking = $"there is no bundle \"{assetbundle}\"";
+            return null;
+        }
+        if (LoadBundle(assetbundle).OrNull() is not { } bundle)
+        {
+            lacking = $"the bundle \"{assetbundle}\" cannot be opened";
+            return null;
+        }
+        var asset = bundle.LoadAsset<T>(assetName);
+        string what = typeof(T) == typeof(AudioClip) ? "clip" : "asset";
+        if (asset is null)
+            lacking = $"the bundle \"{assetbundle}\" has no {what} \"{assetName}\"";
+        return asset;
+    }
+
     /// <summary>The template of that name, to be instantiated.</summary>
     public SceneObject? LoadGameObject(string? assetbundle, string? assetName)
     {
         if (assetbundle is null || assetName is null)
             Loger.Error("======GameObject LoadGameObject===assetbundle null===");
         var asset = LoadSingle<EngineObject>(assetbundle, assetName, preferred: typeof(SceneObject));
-        return AsTemplate(asset, assetbundle, assetName);
+        return AsTemplate(asset, assetbundle, assetName, ScriptPlace.Current);
     }
 
     /// <summary>Always returns null: the asset goes to the callback.</summary>
@@ -54,8 +85,9 @@ public sealed partial class ABMgr
     /// <summary>Always returns null: the template goes to the callback.</summary>
     public SceneObject? LoadGameObjectAny(string assetbundle, string assetName, Action<SceneObject?>? CallBack)
     {
+        var place = ScriptPlace.Current;
         LoadSingleAny(assetbundle, assetName, typeof(SceneObject),
-            asset => CallBack?.Invoke(AsTemplate(asset, assetbundle, assetName)));
+            asset => CallBack?.Invoke(AsTemplate(asset, assetbundle, assetName, place)));
         return null;
     }
 
@@ -103,15 +135,16 @@ public sealed partial class ABMgr
         Loger.Error($"===assetbundle null  == {assetbundle}{(isSprite ? "  Sprite   " : "    ")}assetName：{assetName}");
 
     /// <summary>
-    /// Follows the line above when the bundle itself loaded: that line reads as if the bundle were missing, where it is the
-    /// asset that is.
+    /// Follows the line above, which reads as if the bundle were missing, with what is missing and the script line that
+    /// asked for it: the asset when the bundle loaded, else the bundle, which only a script's call is told of again.
     /// </summary>
-    private void ReportLacking(string assetbundle, string assetName, Type kind)
+    private void ReportLacking(string assetbundle, string assetName, Type kind, string? place)
     {
-        if (!HasLoaded(assetbundle))
-            return;
         var what = kind == typeof(Sprite) ? "sprite" : kind == typeof(SceneObject) ? "template" : "asset";
-        Loger.Error($"The bundle \"{assetbundle}\" has no {what} \"{assetName}\".");
+        if (HasLoaded(assetbundle))
+            Loger.Error(ScriptPlace.Before(place, $"The bundle \"{assetbundle}\" has no {what} \"{assetName}\"."));
+        else if (place is not null && !IsEditor)
+            Loger.Error(ScriptPlace.Before(place, $"There is no bundle \"{assetbundle}\" for the {what} \"{assetName}\"."));
     }
 
     /// <summary>Whether the bundle itself is loaded, so that a missing asset is the asset's fault.</summary>
@@ -119,10 +152,10 @@ public sealed partial class ABMgr
         !IsEditor && bundles?.GetValueOrDefault(getAbName(assetbundle.ToLowerInvariant())).OrNull() is not null;
 
     /// <summary>An asset of that name that is no template is as good as none, and is reported so.</summary>
-    private SceneObject? AsTemplate(EngineObject? asset, string? assetbundle, string? assetName)
+    private SceneObject? AsTemplate(EngineObject? asset, string? assetbundle, string? assetName, string? place)
     {
         if (asset is not null and not SceneObject)
-            ReportLacking(assetbundle!.Trim(), assetName!.Trim(), typeof(SceneObject));
+            ReportLacking(assetbundle!.Trim(), assetName!.Trim(), typeof(SceneObject), place);
         return asset as SceneObject;
     }
 
@@ -144,19 +177,20 @@ public sealed partial class ABMgr
         if (!IsEditor && LoadAsset<T>(assetbundle, assetName) is { } asset)
             return Namesake(assetbundle, assetName, preferred) as T ?? asset;
         ReportNoAsset(assetbundle, assetName, isSprite: typeof(T) == typeof(Sprite));
-        ReportLacking(assetbundle, assetName, preferred ?? typeof(T));
+        ReportLacking(assetbundle, assetName, preferred ?? typeof(T), ScriptPlace.Current);
         return null;
     }
 
     private void LoadSingleAny(string assetbundle, string assetName, Type? preferred, Action<EngineObject?>? answer)
     {
         (assetbundle, assetName) = (assetbundle.Trim(), assetName.Trim());
+        var place = ScriptPlace.Current;
         GetBundleObjAny(assetbundle, [assetName], found =>
         {
             if (found is null)
             {
                 ReportNoAsset(assetbundle, assetName);
-                ReportLacking(assetbundle, assetName, preferred ?? typeof(EngineObject));
+                ReportLacking(assetbundle, assetName, preferred ?? typeof(EngineObject), place);
             }
             answer?.Invoke(found is null ? null : Namesake(assetbundle, assetName, preferred) ?? found[assetName]);
         });

@@ -14,8 +14,9 @@ public sealed partial class ABMgr
         if (GetSpriteAtls(assetbundle, assetName) is not { } atlas)
             return null;
         var sprite = atlas.GetSprite(assetName!.Trim());
+        string lacking = $"The atlas of the bundle \"{assetbundle!.Trim()}\" has no sprite \"{assetName.Trim()}\".";
         if (sprite is null)
-            Loger.Error($"The atlas of the bundle \"{assetbundle!.Trim()}\" has no sprite \"{assetName.Trim()}\".");
+            Loger.Error(ScriptPlace.Before(ScriptPlace.Current, lacking));
         return sprite;
     }
 
@@ -34,7 +35,7 @@ public sealed partial class ABMgr
             return (SpriteAtlas)atlas;
         ReportNoAsset(assetbundle, assetName, isSprite: true);
         if (HasLoaded(assetbundle))
-            Loger.Error($"The bundle \"{assetbundle}\" has no sprite atlas.");
+            Loger.Error(ScriptPlace.Before(ScriptPlace.Current, $"The bundle \"{assetbundle}\" has no sprite atlas."));
         return null;
     }
 

@@ -6,12 +6,14 @@ Game = {}
 
 local clicks = 0
 
--- The launcher copies json/ into the data root when it installs a build.
+-- The launcher copies json/ into the data root when it installs a build. The decoder's error names no file, so this does.
 local function readJson(path)
     local file = assert(io.open(MyUtil.DataPath .. path))
     local text = file:read("*a")
     file:close()
-    return json.decode(text)
+    local ok, data = pcall(json.decode, text)
+    if not ok then error(path .. ": " .. data, 2) end
+    return data
 end
 
 -- Once a start, before OnPlatformData: the work mode's name, and true (false when the debug panel opens).

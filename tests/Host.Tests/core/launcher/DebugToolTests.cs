@@ -29,6 +29,17 @@ public sealed class DebugToolTests
     }
 
     [Fact]
+    public void WithoutALogViewerOpeningTheToolsSaysSoOnce()
+    {
+        using var rig = new LauncherRig().Boot();
+        rig.Launcher.debug = null;
+        rig.Run("StartLogic.Instance:OpenDebug() StartLogic.Instance:OpenDebug(false) StartLogic.Instance:OpenDeub(true)");
+
+        Assert.StartsWith("OpenDebug shows no log viewer: ", Assert.Single(rig.Warnings, line => line.Contains("viewer")));
+        Assert.True(Logger.EnableLog && rig.Launcher.GmDebugBody.ActiveSelf);
+    }
+
+    [Fact]
     public void TheTestPanelForwardsButtonsAndKeys()
     {
         using var rig = new HostRig();

@@ -221,6 +221,21 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void WithoutAnAddressErrorsAreNotUploadedAndThatIsSaidOnce()
+    {
+        rig.Source.Set("version.json", ("jsonUrl", ""));
+        rig.Boot();
+        Loger.Error("first");
+        Loger.Error("second");
+        for (var frame = 0; frame < 20; frame++, Thread.Sleep(5))
+            rig.Step();
+
+        Assert.DoesNotContain(rig.Lines, line => line.Contains("域名无法访问", StringComparison.Ordinal));
+        Assert.Single(rig.Lines, line => line.StartsWith("Error lines are not uploaded", StringComparison.Ordinal));
+        Assert.Empty(rig.Server.RequestsTo("/saveClientLog"));
+    }
+
+    [Fact]
     public void AListWithoutABuildVersionForcesAComparisonWithItsOwnPings()
     {
         rig.Source.Set("version.json", ("isDebug", true));
