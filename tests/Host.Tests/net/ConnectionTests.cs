@@ -394,6 +394,33 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AHandlerThatFailsOnTheEmptyMessageOfAServersCloseHoldsUpNeitherTheCloseNorTheNextConnection()
+    {
+        var socket = ConnectBareSocket();
+        var (heard, closed) = (0, 0);
+        socket.OnReceive = (_, command, _) =>
+        {
+            if (command == 0)
+                throw new InvalidOperationException("no orchard");
+
+            // Each message takes a whole period, so that most wait for later frames, and the close waits behind them.
+            heard++;
+            rig.Clock.Advance(1.0 / AppConst.GameFrameRate);
+        };
+        socket.OnRemoteDisconnected = (_, _) => closed++;
+        Server.Send([.. Enumerable.Range(0, 1000).SelectMany(_ => Frame(1))]);
+        Server.Socket.Close();
+        rig.StepUntil(() => closed > 0, seconds: 0);
+        Assert.Equal(1000, heard);
+        Assert.Contains(rig.Errors, line => line.Contains("no orchard"));
+
+        socket.Connect("127.0.0.1", Server.Port, null);
+        Server.Accept();
+        Server.Send(Frame(2));
+        rig.StepUntil(() => heard > 1000, seconds: 0);
+    }
+
+    [Fact]
     public void FramesThatRunBackToBackFindTheNextWindowReadAndTheCloseBehindIt()
     {
         const int Count = 100_000;
