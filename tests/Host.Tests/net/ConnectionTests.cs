@@ -81,22 +81,16 @@ public sealed class ConnectionTests : IDisposable
     [InlineData("refused", "ConnectionRefused")]
     [InlineData("closed", "Disconnecting")]
     [InlineData("reset", "ConnectionReset")]
-    [InlineData("unresolved", "HostNotFound")]
-    [InlineData("connected, then unresolved", "HostNotFound")]
     [InlineData("closed here", "OperationAborted")]
     public void AFailedOrLostConnectionIsLoggedWithItsReason(string how, string reason)
     {
-        PlatformData.vesion.gameip = "";
-        if (how.StartsWith("connected"))
-            rig.Connect();
-        if (how.EndsWith("refused") || how.EndsWith("unresolved"))
+        if (how == "refused")
         {
-            // Nothing listens on the port of a listener just closed; a name too long to be looked up needs no name server.
+            // Nothing listens on the port of a listener just closed.
             int port;
             using (var gone = new FramePeer())
                 port = gone.Port;
-            rig.Run($"net:Init('{(how == "refused" ? "127.0.0.1" : new string('x', 300) + ".com")}', {port})");
-            Assert.True(!how.StartsWith("connected") || Server.Socket.Receive(new byte[1]) == 0, "the connection replaced is open");
+            rig.Run($"net:Init('127.0.0.1', {port})");
         }
         else
         {
@@ -278,12 +272,19 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public void AddressesAreResolvedOverriddenOrRefused()
     {
-        rig.Run("net:Init('localhost', 1) net:Init('::1', 1) eq(MyUtil.GetIP('http://localhost'), '127.0.0.1')");
-        Assert.Equal(["=====Socket 链接失败===？==", "=====Socket 链接失败===？=="], rig.Errors);
+        // A connect that cannot start is told in the error log only, and leaves the connection there is as it was. A name
+        // too long to be looked up needs no name server.
+        var unresolved = new string('x', 300) + ".com";
+        rig.Connect();
+        PlatformData.vesion.gameip = "";
+        rig.Run($"net:Init('localhost', 1) net:Init('::1', 1) net:Init('{unresolved}', 1) eq(MyUtil.GetIP('http://localhost'), '127.0.0.1')");
+        Assert.Equal(["=====Socket 链接失败===？==", "=====Socket 链接失败===？==", "==取不到域名IP，使用默认:", "==取不到域名IP，使用默认:", "=====Socket 链接失败===？=="], rig.Errors);
+        rig.Step(5);
+        AssertBothWaysWork();
+        Assert.False(rig.Logged("链接失败返回码"));
 
-        // Too long to be looked up, so the test needs no name server.
         PlatformData.vesion.gameip = "127.0.0.1";
-        rig.Connect(new string('x', 300) + ".com");
+        rig.Connect(unresolved);
         Assert.Equal("==取不到域名IP，使用默认:127.0.0.1", rig.Errors[^1]);
 
         rig.Run("net.oldIp = '127.0.0.1'");
