@@ -206,18 +206,31 @@ public sealed class ConnectionTests : IDisposable
         AssertBothWaysWork();
     }
 
-    [Fact]
-    public void AfterTheScriptsCloseFromAHandlerOnlyTheCloseIsHeard()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheScriptsCloseFromAHandlerOnlyTheCloseIsHeard(bool serverClosesBehind)
     {
         rig.Connect();
-        Logger.EnableLog = false;
         rig.Run("function Network.OnSocket(cmd) hear('got ' .. cmd) net:SendMsg(2, 'reply') net:CloseSocket() end");
         var socket = GameNetManager.ins.Socket!;
-        Flood(Server.Socket, 3 * TcpSocket.ReadWindow / 108, 104);
+        if (serverClosesBehind)
+        {
+            // The server's close has been read behind the message, before the handler runs.
+            Server.Send(Frame(1));
+            Server.Socket.Close();
+            Assert.True(SpinWait.SpinUntil(() => rig.Logged("服务器主动断开了"), TimeSpan.FromSeconds(60)));
+        }
+        else
+        {
+            // A window waits for the main thread, and the next has been read behind it.
+            Logger.EnableLog = false;
+            Flood(Server.Socket, 3 * TcpSocket.ReadWindow / 108, 104);
+            Assert.True(SpinWait.SpinUntil(() => socket.HandedOver * ReceiveBlock.Size > 2 * TcpSocket.ReadWindow, TimeSpan.FromSeconds(60)));
+        }
 
-        // A window waits for the main thread, and the next has been read behind it.
-        Assert.True(SpinWait.SpinUntil(() => socket.HandedOver * ReceiveBlock.Size > 2 * TcpSocket.ReadWindow, TimeSpan.FromSeconds(60)));
-        rig.Expect("got 1", "closed");
+        // The reply finds the connection that the server closed gone already.
+        rig.Expect(serverClosesBehind ? ["got 1", "closed 2", "closed"] : ["got 1", "closed"]);
         rig.Step(10);
         rig.Expect();
         Assert.Equal(0, socket.HandedOver);
