@@ -37,19 +37,6 @@ public sealed partial class GameNetManager
         Loger.InfoErr($"==发起来协议连接====IP:{ip}  port:{port}");
         var address = string.IsNullOrEmpty(oldIp) ? Resolve(ip) : oldIp;
         oldPort = port;
-        if (address is null)
-        {
-            // As with any connect, nothing more is heard of the connection this one replaces. The failure is heard in the
-            // next frame, as a connect's is, and not from inside the script's own call.
-            tcpSocket?.Drop();
-            var failed = ++latestInit;
-            MainThreadManager.Instance.Enqueue(firstRun =>
-            {
-                if (firstRun && failed == latestInit)
-                    OnRemoteDisconnected(SocketError.HostNotFound);
-            });
-            return;
-        }
 
         try
         {
@@ -101,8 +88,11 @@ public sealed partial class GameNetManager
 
     internal static string GetIPv6(string ip) => ip + "&&ipv4";
 
-    /// <summary>The address to connect to, or null for a host name that did not resolve where no fallback is set.</summary>
-    private static string? Resolve(string? ip)
+    /// <summary>
+    /// The address to connect to: a host name's, or the fallback where it does not resolve. With no fallback set the address
+    /// is empty, and the connect cannot start.
+    /// </summary>
+    private static string Resolve(string? ip)
     {
         if (ip is not null && HostNameMarks.Any(ip.Contains))
         {
@@ -113,8 +103,6 @@ public sealed partial class GameNetManager
             catch (Exception failure) when (failure is SocketException or ArgumentException)
             {
                 ip = FallbackAddress();
-                if (ip == "")
-                    return null;
             }
 
             Loger.infoSendSocket("==发起来协议连接====IP:" + ip);

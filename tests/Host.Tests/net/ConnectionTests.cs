@@ -81,22 +81,16 @@ public sealed class ConnectionTests : IDisposable
     [InlineData("refused", "ConnectionRefused")]
     [InlineData("closed", "Disconnecting")]
     [InlineData("reset", "ConnectionReset")]
-    [InlineData("unresolved", "HostNotFound")]
-    [InlineData("connected, then unresolved", "HostNotFound")]
     [InlineData("closed here", "OperationAborted")]
     public void AFailedOrLostConnectionIsLoggedWithItsReason(string how, string reason)
     {
-        PlatformData.vesion.gameip = "";
-        if (how.StartsWith("connected"))
-            rig.Connect();
-        if (how.EndsWith("refused") || how.EndsWith("unresolved"))
+        if (how == "refused")
         {
-            // Nothing listens on the port of a listener just closed; a name too long to be looked up needs no name server.
+            // Nothing listens on the port of a listener just closed.
             int port;
             using (var gone = new FramePeer())
                 port = gone.Port;
-            rig.Run($"net:Init('{(how == "refused" ? "127.0.0.1" : new string('x', 300) + ".com")}', {port})");
-            Assert.True(!how.StartsWith("connected") || Server.Socket.Receive(new byte[1]) == 0, "the connection replaced is open");
+            rig.Run($"net:Init('127.0.0.1', {port})");
         }
         else
         {
@@ -212,18 +206,31 @@ public sealed class ConnectionTests : IDisposable
         AssertBothWaysWork();
     }
 
-    [Fact]
-    public void AfterTheScriptsCloseFromAHandlerOnlyTheCloseIsHeard()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheScriptsCloseFromAHandlerOnlyTheCloseIsHeard(bool serverClosesBehind)
     {
         rig.Connect();
-        Logger.EnableLog = false;
         rig.Run("function Network.OnSocket(cmd) hear('got ' .. cmd) net:SendMsg(2, 'reply') net:CloseSocket() end");
         var socket = GameNetManager.ins.Socket!;
-        Flood(Server.Socket, 3 * TcpSocket.ReadWindow / 108, 104);
+        if (serverClosesBehind)
+        {
+            // The server's close has been read behind the message, before the handler runs.
+            Server.Send(Frame(1));
+            Server.Socket.Close();
+            Assert.True(SpinWait.SpinUntil(() => rig.Logged("服务器主动断开了"), TimeSpan.FromSeconds(60)));
+        }
+        else
+        {
+            // A window waits for the main thread, and the next has been read behind it.
+            Logger.EnableLog = false;
+            Flood(Server.Socket, 3 * TcpSocket.ReadWindow / 108, 104);
+            Assert.True(SpinWait.SpinUntil(() => socket.HandedOver * ReceiveBlock.Size > 2 * TcpSocket.ReadWindow, TimeSpan.FromSeconds(60)));
+        }
 
-        // A window waits for the main thread, and the next has been read behind it.
-        Assert.True(SpinWait.SpinUntil(() => socket.HandedOver * ReceiveBlock.Size > 2 * TcpSocket.ReadWindow, TimeSpan.FromSeconds(60)));
-        rig.Expect("got 1", "closed");
+        // The reply finds the connection that the server closed gone already.
+        rig.Expect(serverClosesBehind ? ["got 1", "closed 2", "closed"] : ["got 1", "closed"]);
         rig.Step(10);
         rig.Expect();
         Assert.Equal(0, socket.HandedOver);
@@ -278,12 +285,19 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public void AddressesAreResolvedOverriddenOrRefused()
     {
-        rig.Run("net:Init('localhost', 1) net:Init('::1', 1) eq(MyUtil.GetIP('http://localhost'), '127.0.0.1')");
-        Assert.Equal(["=====Socket 链接失败===？==", "=====Socket 链接失败===？=="], rig.Errors);
+        // A connect that cannot start is told in the error log only, and leaves the connection there is as it was. A name
+        // too long to be looked up needs no name server.
+        var unresolved = new string('x', 300) + ".com";
+        rig.Connect();
+        PlatformData.vesion.gameip = "";
+        rig.Run($"net:Init('localhost', 1) net:Init('::1', 1) net:Init('{unresolved}', 1) eq(MyUtil.GetIP('http://localhost'), '127.0.0.1')");
+        Assert.Equal(["=====Socket 链接失败===？==", "=====Socket 链接失败===？==", "==取不到域名IP，使用默认:", "==取不到域名IP，使用默认:", "=====Socket 链接失败===？=="], rig.Errors);
+        rig.Step(5);
+        AssertBothWaysWork();
+        Assert.False(rig.Logged("链接失败返回码"));
 
-        // Too long to be looked up, so the test needs no name server.
         PlatformData.vesion.gameip = "127.0.0.1";
-        rig.Connect(new string('x', 300) + ".com");
+        rig.Connect(unresolved);
         Assert.Equal("==取不到域名IP，使用默认:127.0.0.1", rig.Errors[^1]);
 
         rig.Run("net.oldIp = '127.0.0.1'");
@@ -391,6 +405,33 @@ public sealed class ConnectionTests : IDisposable
         // A frame goes on taking messages until its period is over, give or take the few hundred between two looks at the clock.
         var (period, spent) = (1.0 / AppConst.GameFrameRate, frames.Values.Select(frame => (frame.Last - frame.First) / 1e7 + Cost).ToList());
         Assert.InRange(spent.Max(), 0.8 * period, 1.2 * period);
+    }
+
+    [Fact]
+    public void AHandlerThatFailsOnTheEmptyMessageOfAServersCloseHoldsUpNeitherTheCloseNorTheNextConnection()
+    {
+        var socket = ConnectBareSocket();
+        var (heard, closed) = (0, 0);
+        socket.OnReceive = (_, command, _) =>
+        {
+            if (command == 0)
+                throw new InvalidOperationException("no orchard");
+
+            // Each message takes a whole period, so that most wait for later frames, and the close waits behind them.
+            heard++;
+            rig.Clock.Advance(1.0 / AppConst.GameFrameRate);
+        };
+        socket.OnRemoteDisconnected = (_, _) => closed++;
+        Server.Send([.. Enumerable.Range(0, 1000).SelectMany(_ => Frame(1))]);
+        Server.Socket.Close();
+        rig.StepUntil(() => closed > 0, seconds: 0);
+        Assert.Equal(1000, heard);
+        Assert.Contains(rig.Errors, line => line.Contains("no orchard"));
+
+        socket.Connect("127.0.0.1", Server.Port, null);
+        Server.Accept();
+        Server.Send(Frame(2));
+        rig.StepUntil(() => heard > 1000, seconds: 0);
     }
 
     [Fact]

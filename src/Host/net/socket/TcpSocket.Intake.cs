@@ -80,12 +80,23 @@ public partial class TcpSocket
         public abstract bool Resume();
     }
 
-    /// <summary>A notice, such as a loss, which comes after the messages read before it.</summary>
+    /// <summary>
+    /// A notice, such as a loss, which comes after the messages read before it. A handler's failure goes to the error log,
+    /// and holds up nothing that waits behind it.
+    /// </summary>
     private sealed class Notice(Action notice) : LateWork
     {
         public override bool Resume()
         {
-            notice();
+            try
+            {
+                notice();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+
             return true;
         }
     }

@@ -113,7 +113,11 @@ public partial class TcpSocket
         if (error == SocketError.Disconnecting)
         {
             Loger.infoSocket(" SocketError.Success:Success 连上，服务器主动断开了~~但是没数据");
-            PostNotice(connection, () => OnReceive?.Invoke(this, 0, default));
+            PostNotice(connection, () =>
+            {
+                if (IsOwned(connection))
+                    OnReceive?.Invoke(this, 0, default);
+            });
         }
         else
         {

@@ -62,9 +62,6 @@ public partial class TcpSocket
         _ = Task.Run(() => ConnectInternal(connection, server, callback));
     }
 
-    /// <summary>Drops the present connection, of which nothing more is heard, and connects no other.</summary>
-    internal void Drop() => Replace();
-
     /// <summary>Drops the present connection, and answers the unconnected one that follows it.</summary>
     private Connection Replace()
     {
