@@ -15,6 +15,7 @@ internal static class Launcher
     {
         try
         {
+            AddressSpaceLimit.Prepare();
             CheckFolders(appFolder, dataFolder);
             using var claim = DataFolderClaim.Take(dataFolder);
 
@@ -26,17 +27,24 @@ internal static class Launcher
             var preparing = Task.Run(() => PrepareEngine(appFolder, dataFolder));
             using var window = OpenWindow(size, preparing);
             using var engine = preparing.GetAwaiter().GetResult();
+            AddressSpaceLimit.Watch(engine);
             engine.MakeCurrent();
             window.Attach(engine);
             using var audio = new SdlAudioDevice(AudioModule.Current.Mixer);
             if (GameHost.Start() is { } problem)
                 throw new DesktopException($"The first scene of {appFolder} {problem}.");
             window.Run(engine);
+            AddressSpaceLimit.ThrowIfRanOut();
             return 0;
         }
         catch (DesktopException error)
         {
             ConsoleLog.Write(new LogEntry(LogLevel.Error, error.Message, ""));
+            return 1;
+        }
+        catch (Exception error) when (AddressSpaceLimit.RanOut(error, out var explained))
+        {
+            ConsoleLog.Write(new LogEntry(LogLevel.Error, explained.Message, ""));
             return 1;
         }
     }
