@@ -13,10 +13,14 @@ internal sealed class PlayerStart : IDisposable
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly List<(string Line, double Seconds)> lines = [];
 
-    public PlayerStart(TempFolder folder)
+    /// <param name="limitGigabytes">A limit of address space to start under, as <c>ulimit -v</c> sets it.</param>
+    public PlayerStart(TempFolder folder, int? limitGigabytes = null)
     {
         var program = Path.GetFullPath("../../out/orchard-haven", GameSource.SampleFolder);
-        player = Process.Start(new ProcessStartInfo(program, ["--app", folder["app"], "--data", folder["data"]])
+        string[] command = [program, "--app", folder["app"], "--data", folder["data"]];
+        if (limitGigabytes is { } limit)
+            command = ["bash", "-c", $"ulimit -v {limit << 20} && exec \"$@\"", "bash", .. command];
+        player = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },

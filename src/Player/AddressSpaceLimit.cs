@@ -20,7 +20,6 @@ internal static partial class AddressSpaceLimit
     private const int AddressSpaceResource = 9;
     private const int MostArenas = -8;
     private const int NoMemory = 12;
-    private const int TryAgain = 11;
 
     /// <summary>
     /// What the game maps after this in a real window, on its map screen with its services running (728 to 774 MB under
@@ -76,10 +75,8 @@ internal static partial class AddressSpaceLimit
     /// <summary>Whether an error, or one inside it, says that the address space ran out under a limit.</summary>
     public static bool RanOut(Exception error, out DesktopException explained)
     {
-        explained = Current is { } limit && Chain(error).Any(each => each is OutOfMemoryException or Win32Exception
-        {
-            NativeErrorCode: NoMemory or TryAgain,
-        }) ? RanOut(limit) : null!;
+        explained = Current is { } limit && Chain(error).Any(each => each is OutOfMemoryException || IsNoMemory(each))
+            ? RanOut(limit) : null!;
         return explained is not null;
     }
 
@@ -91,13 +88,15 @@ internal static partial class AddressSpaceLimit
 
     // A thread's start fails deep inside the runtime, and what called it may wrap the error or catch it; so it is seen
     // where it is thrown.
-    private static bool IsThreadStart(FirstChanceExceptionEventArgs thrown) => thrown.Exception switch
-    {
-        Win32Exception { NativeErrorCode: NoMemory or TryAgain } => true,
-        OutOfMemoryException => new StackTrace().GetFrames().Any(frame => frame.GetMethod() is { Name: "StartCore" } method &&
-            method.DeclaringType == typeof(Thread)),
-        _ => false,
-    };
+    private static bool IsThreadStart(FirstChanceExceptionEventArgs thrown) => thrown.Exception is OutOfMemoryException
+        ? new StackTrace().GetFrames().Any(frame => frame.GetMethod() is { Name: "StartCore" } method &&
+            method.DeclaringType == typeof(Thread))
+        : IsNoMemory(thrown.Exception);
+
+    // The console starts a thread when it is first written to, and says so in a system error. Errors of sockets are
+    // system errors too, with codes of their own.
+    private static bool IsNoMemory(Exception error) =>
+        error.GetType() == typeof(Win32Exception) && ((Win32Exception)error).NativeErrorCode == NoMemory;
 
     private static IEnumerable<Exception> Chain(Exception error) => error is AggregateException many
         ? [many, .. many.InnerExceptions.SelectMany(Chain)]
