@@ -47,7 +47,10 @@ internal static partial class AddressSpaceLimit
             return;
         _ = mallopt(MostArenas, Arenas);
         if (limit < Mapped() + Needed)
-            throw new DesktopException($"The limit of address space ({Describe(limit)}) leaves the game too little: raise it to 8 GB or more, or lift it with 'ulimit -v unlimited'.");
+        {
+            throw new DesktopException(
+                $"The limit of address space ({Describe(limit)}) leaves the game too little: raise it to 8 GB or more, or lift it with 'ulimit -v unlimited'.");
+        }
     }
 
     /// <summary>
@@ -72,13 +75,9 @@ internal static partial class AddressSpaceLimit
             throw RanOut(limit);
     }
 
-    /// <summary>Whether an error, or one inside it, says that the address space ran out under a limit.</summary>
-    public static bool RanOut(Exception error, out DesktopException explained)
-    {
-        explained = Current is { } limit && Chain(error).Any(each => each is OutOfMemoryException || IsNoMemory(each))
-            ? RanOut(limit) : null!;
-        return explained is not null;
-    }
+    /// <summary>The line for an error that says, or holds one that says, that the address space ran out under a limit.</summary>
+    public static DesktopException? Explain(Exception error) =>
+        Current is { } limit && Chain(error).Any(each => each is OutOfMemoryException || IsNoMemory(each)) ? RanOut(limit) : null;
 
     private static DesktopException RanOut(ulong limit) => new(
         $"The game ran out of address space under its limit ({Describe(limit)}): raise it, or lift it with 'ulimit -v unlimited'.");

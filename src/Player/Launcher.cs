@@ -42,7 +42,7 @@ internal static class Launcher
             ConsoleLog.Write(new LogEntry(LogLevel.Error, error.Message, ""));
             return 1;
         }
-        catch (Exception error) when (AddressSpaceLimit.RanOut(error, out var explained))
+        catch (Exception error) when (AddressSpaceLimit.Explain(error) is { } explained)
         {
             ConsoleLog.Write(new LogEntry(LogLevel.Error, explained.Message, ""));
             return 1;
