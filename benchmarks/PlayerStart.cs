@@ -16,10 +16,15 @@ internal sealed class PlayerStart : IDisposable
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private readonly List<(string Line, double Seconds)> lines = [];
 
-    public PlayerStart(TempFolder folder, string? display = null)
+    /// <param name="display">The X display of a real window; none for no screen.</param>
+    /// <param name="limitGigabytes">A limit of address space to start under, as <c>ulimit -v</c> sets it.</param>
+    public PlayerStart(TempFolder folder, string? display = null, int? limitGigabytes = null)
     {
         var program = Path.GetFullPath("../../out/orchard-haven", GameSource.SampleFolder);
-        var start = new ProcessStartInfo(program, ["--app", folder["app"], "--data", folder["data"]])
+        string[] command = [program, "--app", folder["app"], "--data", folder["data"]];
+        if (limitGigabytes is { } limit)
+            command = ["bash", "-c", $"ulimit -v {limit << 20} && exec \"$@\"", "bash", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },

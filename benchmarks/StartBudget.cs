@@ -7,6 +7,8 @@ internal sealed class StartBudget : Budget
 {
     private const string Mark = "reached Game.OnInitOK";
     private const int Starts = 7;
+    private const int LimitedStarts = 3;
+    private const int LimitGigabytes = 8;
 
     public override string Work => "start with current content, process start to Game.OnInitOK";
 
@@ -26,12 +28,29 @@ internal sealed class StartBudget : Budget
             offscreen.Add(Play(folder, null, TimeSpan.Zero).Seconds);
             window.Add(Play(folder, screen.Display, TimeSpan.Zero).Seconds);
         }
+        // In a real window, which starts more threads than no screen does.
+        var limited = Enumerable.Range(0, LimitedStarts).Count(_ => Reaches(folder, screen.Display, LimitGigabytes));
         return
         [
             Reading.AtMost("time with no screen", 1, Median(offscreen), " s"),
             Reading.AtMost("time in a real window", 1, Median(window), " s"),
             Reading.AtMost("resident memory", 250, megabytes, " MB"),
+            Reading.AtLeast($"starts in a real window of {LimitedStarts} under an address-space limit of {LimitGigabytes} GB", LimitedStarts, limited),
         ];
+    }
+
+    private static bool Reaches(TempFolder folder, string display, int limitGigabytes)
+    {
+        using var player = new PlayerStart(folder, display, limitGigabytes);
+        try
+        {
+            player.WaitFor(Mark);
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
     }
 
     private static double Median(List<double> seconds) => seconds.Order().ElementAt(seconds.Count / 2);

@@ -16,6 +16,7 @@ internal static class Launcher
     {
         try
         {
+            AddressSpaceLimit.Prepare();
             CheckFolders(appFolder, dataFolder);
             using var claim = DataFolderClaim.Take(dataFolder);
 
@@ -30,17 +31,24 @@ internal static class Launcher
             // The first frame asks for the server's version record, and a cold HTTP stack would hold the answer back by a few
             // frames. Readied from here, it takes no time from the first scene's read.
             HttpWarmUp.Start();
+            AddressSpaceLimit.Watch(engine);
             engine.MakeCurrent();
             window.Attach(engine);
             using var audio = new SdlAudioDevice(AudioModule.Current.Mixer);
             if (GameHost.Start() is { } problem)
                 throw new DesktopException($"The first scene of {appFolder} {problem}.");
             window.Run(engine);
+            AddressSpaceLimit.ThrowIfRanOut();
             return 0;
         }
         catch (DesktopException error)
         {
             ConsoleLog.Write(new LogEntry(LogLevel.Error, error.Message, ""));
+            return 1;
+        }
+        catch (Exception error) when (AddressSpaceLimit.Explain(error) is { } explained)
+        {
+            ConsoleLog.Write(new LogEntry(LogLevel.Error, explained.Message, ""));
             return 1;
         }
     }

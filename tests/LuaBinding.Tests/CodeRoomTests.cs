@@ -79,9 +79,10 @@ public sealed class CodeRoomTests
             return $"{limit} GB: {line}";
         }).ToList();
 
-        // Compiled, with the reach kept rather than left to wherever the library falls.
+        // Compiled, with the reach kept rather than left to wherever the library falls, and room left for threads that
+        // start while the library is placed and after.
         Assert.All(found, line => Assert.True(
-            Regex.Match(line, @"compiled True, free (\d+) MB, warnings 0$") is { Success: true } match &&
+            Regex.Match(line, @"compiled True, free (\d+) MB, warnings 0, threads 16 and 16 of 16$") is { Success: true } match &&
             int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) >= 512, line));
     }
 }

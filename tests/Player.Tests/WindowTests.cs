@@ -137,6 +137,14 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ALimitOfAddressSpaceThatLeavesTooLittleIsExplainedInOneLine()
+    {
+        var (errors, exitCode) = PlayWithoutDisplay(limitGigabytes: 4);
+        Assert.Matches(@"^The limit of address space \(ulimit -v 4194304, 4 GB\) leaves the game too little: [^\n]*\n$", errors);
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAwayFromTheDataFolderOfTheFirst()
     {
         Play();
@@ -172,9 +180,12 @@ public sealed class WindowTests : IDisposable
         window.WaitForPixel(50, 40, Color.Red);
     }
 
-    private (string Errors, int ExitCode) PlayWithoutDisplay()
+    private (string Errors, int ExitCode) PlayWithoutDisplay(int? limitGigabytes = null)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "orchard-haven.dll"), .. Arguments])
+        string[] command = ["dotnet", Path.Join(AppContext.BaseDirectory, "orchard-haven.dll"), .. Arguments];
+        if (limitGigabytes is { } limit)
+            command = ["bash", "-c", $"ulimit -v {limit << 20} && exec \"$@\"", "bash", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "none", ["SDL_VIDEO_DRIVER"] = null },
