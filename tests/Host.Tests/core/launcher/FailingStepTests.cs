@@ -26,6 +26,25 @@ public sealed class FailingStepTests : IDisposable
         Assert.Equal(GameSource.Running(version), rig.AwaitScripts());
     }
 
+    // Where no thread can start, a request that no worker takes up ends at its time-out, as one to a silent server does.
+    [Fact]
+    public void ARequestThatNoThreadTakesUpEndsInTheBoxAndAClickStartsOver()
+    {
+        var web = rig.Engine.Get<Engine.Web.WebModule>();
+        web.Workers = new NoWorkers();
+        rig.Install().Launch();
+        for (int second = 0; second < 60 && !rig.IsBoxShowing; second++)
+        {
+            rig.Timeouts.Advance(1);
+            rig.Step();
+        }
+
+        Assert.Equal(StartLogic.GetLanguange("1008"), rig.AwaitBox());
+        web.Workers = TaskScheduler.Default;
+        rig.Confirm();
+        Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
+    }
+
     [SmallDiskTheory]
     [InlineData("full", "The disk is full: the game's data needs more room in")]
     [InlineData("read-only", "The data folder is read-only: the game cannot store its data in")]
@@ -55,6 +74,15 @@ public sealed class FailingStepTests : IDisposable
             disk.MakeWritable();
         rig.Confirm();
         Assert.Equal(GameSource.Running("1.0.1"), rig.AwaitScripts());
+    }
+
+    private sealed class NoWorkers : TaskScheduler
+    {
+        protected override void QueueTask(Task task) { }
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks() => [];
     }
 
     private sealed class ThreadlessTimers(TimeProvider timers, Func<bool> isFailing) : TimeProvider
