@@ -76,6 +76,25 @@ public sealed class FailingStepTests : IDisposable
         Assert.Equal(GameSource.Running("1.0.1"), rig.AwaitScripts());
     }
 
+    [SmallDiskFact]
+    public void ASubPackageThatCannotBeWrittenSaysWhyAndItsButtonChecksAgain()
+    {
+        using var disk = new SmallDisk(rig.Folder["data"], megabytes: 2);
+        rig.Boot();
+        static string Listing(string text) => $"/island/big|{MD5Hash.Get(text)}|{text.Length}\r\n";
+        string big = new('a', 3 << 20); // 3 MB do not fit on a disk of 2
+        rig.Server.On("/island/files.txt", Answer.Text(Listing(big))).On("/island/big", Answer.Text(big));
+        rig.Run("Kestrune.GameManager.ins:SetCheckDonw('island')");
+
+        string reason = $"The disk is full: the game's data needs more room in {disk.Path}/orchardhaven.";
+        Assert.Equal($"{StartLogic.GetLanguange("1007")}\n{reason}", rig.AwaitBox());
+        rig.Server.ClearRules();
+        rig.Server.On("/island/files.txt", Answer.Text(Listing("small"))).On("/island/big", Answer.Text("small"));
+        rig.Confirm();
+        rig.StepUntil(() => File.Exists(rig.Local("island/files.txt")));
+        Assert.Equal("small", File.ReadAllText(rig.Local("island/big")));
+    }
+
     private sealed class NoWorkers : TaskScheduler
     {
         protected override void QueueTask(Task task) { }
