@@ -12,12 +12,19 @@ public sealed class WebModule : EngineModule
     // Built by the first request's worker, so that loading the HTTP stack costs no frame.
     private readonly Lazy<HttpMessageInvoker> shared;
 
+    // The requests that no worker has taken up yet, and those of them whose time-out has passed.
+    private readonly List<WebRequest> waiting = [];
+    private readonly List<WebRequest> overdue = [];
+
     public WebModule() => shared = new(() => CreateClient(null, MaxConnectionsPerHost));
 
     public static WebModule Current => GameEngine.Current.Get<WebModule>();
 
     /// <summary>What time-outs run on. Networks live in real time, so it is not the engine's clock unless set to that.</summary>
     public TimeProvider Timers { get; set; } = TimeProvider.System;
+
+    /// <summary>What runs the transfers. A request that none has taken up by its time-out ends as timed out.</summary>
+    public TaskScheduler Workers { get; set; } = TaskScheduler.Default;
 
     /// <summary>Counts only when it is set before the first request.</summary>
     public int MaxConnectionsPerHost { get; set; } = int.MaxValue;
@@ -44,6 +51,39 @@ public sealed class WebModule : EngineModule
                 certificate is not null && certificates.Decide(certificate.GetRawCertData(), errors == SslPolicyErrors.None);
         }
         return new HttpMessageInvoker(handler);
+    }
+
+    /// <summary>Watches a request that has been sent until a worker takes it up.</summary>
+    internal void Watch(WebRequest request)
+    {
+        lock (waiting)
+            waiting.Add(request);
+    }
+
+    /// <summary>
+    /// Ends the requests that no worker has taken up within their time-out. A worker's thread may fail to start, as when
+    /// the address space is used up, and the request would then never end by itself.
+    /// </summary>
+    protected internal override void Update()
+    {
+        lock (waiting)
+        {
+            for (int i = waiting.Count - 1; i >= 0; i--)
+            {
+                var request = waiting[i];
+                if (request.IsTakenUp || request.IsOverdue)
+                {
+                    waiting.RemoveAt(i);
+                    if (!request.IsTakenUp)
+                        overdue.Add(request);
+                }
+            }
+        }
+
+        // Outside the lock, since what hears of the end may send another request.
+        foreach (var request in overdue)
+            request.GiveUp();
+        overdue.Clear();
     }
 
     protected internal override void ShutDown()

@@ -16,6 +16,14 @@ public sealed partial class WebRequest : AsyncOperation, IDisposable
     private (long From, long? To)? range;
     private bool sent;
 
+    // Who settles the request: the worker that takes it up, or the main thread when no worker has by the time-out.
+    private const int Waiting = 0, TakenUp = 1, GivenUp = 2;
+    private int settler;
+    private TimeProvider timers = TimeProvider.System;
+    private long sentAt;
+    private TimeSpan allowed;
+    private CancellationTokenSource? deadline;
+
     // Written by the worker as the answer arrives.
     private volatile Dictionary<string, string>? responseHeaders;
     private volatile int statusCode;
@@ -108,13 +116,22 @@ public sealed partial class WebRequest : AsyncOperation, IDisposable
             throw new InvalidOperationException("A web request can be sent only once.");
         sent = true;
         var (engine, module) = (GameEngine.Current, WebModule.Current);
-        var deadline = new CancellationTokenSource(Timeout > 0 ? TimeSpan.FromSeconds(Timeout) : LongestSilence, module.Timers);
-        _ = Task.Run(async () =>
-        {
-            var failure = await Transfer(module, deadline);
-            deadline.Dispose();
-            engine.Post(() => Finish(failure));
-        });
+        allowed = Timeout > 0 ? TimeSpan.FromSeconds(Timeout) : LongestSilence;
+        var deadline = this.deadline = new CancellationTokenSource(allowed, module.Timers);
+        (timers, sentAt) = (module.Timers, module.Timers.GetTimestamp());
+        module.Watch(this);
+        _ = Task.Factory.StartNew(
+            async () =>
+            {
+                if (Interlocked.CompareExchange(ref settler, TakenUp, Waiting) != Waiting)
+                    return;
+                var failure = await Transfer(module, deadline);
+                deadline.Dispose();
+                engine.Post(() => Finish(failure));
+            },
+            CancellationToken.None,
+            TaskCreationOptions.DenyChildAttach,
+            module.Workers);
         return this;
     }
 
@@ -123,6 +140,24 @@ public sealed partial class WebRequest : AsyncOperation, IDisposable
 
     /// <summary>Aborts the request if it is in flight. Its result stays readable.</summary>
     public void Dispose() => Abort();
+
+    /// <summary>Whether a worker has the request, so that it ends by the worker's own time-out.</summary>
+    internal bool IsTakenUp => Volatile.Read(ref settler) == TakenUp;
+
+    /// <summary>Whether its time-out has passed since it was sent.</summary>
+    internal bool IsOverdue => timers.GetElapsedTime(sentAt) >= allowed;
+
+    /// <summary>
+    /// Ends a request that no worker took up within its time-out, as when no thread can start. On the main thread. A
+    /// worker that starts later leaves it alone.
+    /// </summary>
+    internal void GiveUp()
+    {
+        if (Interlocked.CompareExchange(ref settler, GivenUp, Waiting) != Waiting)
+            return;
+        deadline?.Dispose();
+        Finish("Request timeout: no thread could start it");
+    }
 
     private byte[] WholeBody() => received.Length == received.Capacity ? received.GetBuffer() : received.ToArray();
 

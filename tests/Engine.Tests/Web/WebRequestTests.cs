@@ -93,6 +93,28 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(("Request timeout", "0123"), (request.Error, request.Text));
     }
 
+    // As where the address space leaves no room for another thread: the request would otherwise wait for ever.
+    [Fact]
+    public void ARequestThatNoThreadTakesUpEndsAtItsTimeout()
+    {
+        var workers = new HeldWorkers();
+        rig.Engine.Get<WebModule>().Workers = workers;
+        var request = WebRequest.Get(Address);
+        request.Timeout = 5;
+        request.Send();
+
+        rig.Timeouts.Advance(4.9);
+        rig.Step();
+        Assert.False(request.IsDone);
+        rig.Timeouts.Advance(0.1);
+        rig.Step();
+        Assert.True(request is { IsDone: true, IsNetworkError: true, Error: "Request timeout: no thread could start it" });
+
+        workers.RunHeld();
+        rig.Step(5);
+        Assert.Equal(("Request timeout: no thread could start it", 0), (request.Error, server.Requests.Count));
+    }
+
     [Fact]
     public void DisposingAbortsAWaitingRequest()
     {
@@ -145,6 +167,20 @@ public sealed class WebRequestTests : IDisposable
     }
 
     private (int, string, string?) Outcome(WebRequest request) => (Run(request).StatusCode, request.Text, request.Error);
+
+    /// <summary>Runs nothing until told to.</summary>
+    private sealed class HeldWorkers : TaskScheduler
+    {
+        private readonly List<Task> held = [];
+
+        public void RunHeld() => held.ToList().ForEach(task => TryExecuteTask(task));
+
+        protected override void QueueTask(Task task) => held.Add(task);
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks() => held;
+    }
 
     private sealed class Handler(bool acceptsAnything) : CertificateHandler
     {

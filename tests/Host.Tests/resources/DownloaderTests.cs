@@ -24,6 +24,29 @@ public sealed class DownloaderTests
         Assert.Equal("abcd", new StreamReader(file).ReadToEnd());
     }
 
+    // A part file that cannot be deleted must not keep the caller from hearing of the end, or the update would wait for ever.
+    [Fact]
+    public void APartFileThatCannotBeClearedAwayStillEndsTheDownload()
+    {
+        using var rig = new EngineRig();
+        using var server = new LoopbackServer();
+        var gate = new TaskCompletionSource();
+        server.On("/file", Answer.Text("new").After(gate.Task));
+        var target = rig.Folder.Write("file", "old");
+        var outcomes = new List<(bool, string)>();
+
+        HotfixUpdateManager.Instance.DownloadFile(
+            server.Url + "/file", server.Url + "/file", target, MD5Hash.Get("new"), (ok, text) => outcomes.Add((ok, text)), 0);
+        rig.StepUntil(() => server.Requests.Count > 0);
+        File.Delete(target + ".part");
+        rig.Folder.Write("file.part/in-the-way", "");
+        gate.SetResult();
+        rig.StepUntil(() => outcomes.Count > 0);
+
+        Assert.False(Assert.Single(outcomes).Item1);
+        Assert.Equal("old", File.ReadAllText(target));
+    }
+
     [Fact]
     public void AFailedConnectionIsNoBodyEvenWithoutADigest()
     {

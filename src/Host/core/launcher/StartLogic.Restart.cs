@@ -44,10 +44,15 @@ public sealed partial class StartLogic
         if (!isRestart && UsesServer)
             fistMode = WorkMode;
 
+        ShowWarnBox(FailureText(reason));
+    }
+
+    /// <summary>What the box says of a failure: the text 1007, where the table has it, and the reason's first line.</summary>
+    internal static string FailureText(string reason)
+    {
         // A script's error comes with its traceback, which belongs in the log.
         reason = reason.Split('\n')[0];
-        bool hasTexts = loginmsg.ContainsKey(LauncherText.UpdateFailed);
-        ShowWarnBox(hasTexts ? $"{GetLanguange(LauncherText.UpdateFailed)}\n{reason}" : reason);
+        return loginmsg.ContainsKey(LauncherText.UpdateFailed) ? $"{GetLanguange(LauncherText.UpdateFailed)}\n{reason}" : reason;
     }
 
     private void StopStartUp()

@@ -163,10 +163,18 @@ public sealed partial class GameManager : Manager
         while (subPackages.TryDequeue(out string? name))
         {
             ckdonwfile = name;
-            yield return StartRoutine(
-                new SubPackageCheck(Launcher, name).Run(),
-                failure => Loger.Error($"The sub-package \"{name}\" cannot be checked: {failure.Message}"));
+            yield return StartRoutine(new SubPackageCheck(Launcher, name).Run(), failure => SubPackageFailed(name, failure));
         }
         isBusy = false;
+    }
+
+    /// <summary>
+    /// The scripts wait for the outcome of a check, and a download loop may have told them that it began: the box says why
+    /// it stopped, a full disk say, and its button checks the sub-package again.
+    /// </summary>
+    private void SubPackageFailed(string name, Exception failure)
+    {
+        Loger.Error($"The sub-package \"{name}\" cannot be checked: {failure.Message}");
+        Launcher.ShowWarnBox(StartLogic.FailureText(FailureReason.Of(failure)), false, () => SetCheckDonw(name));
     }
 }

@@ -38,7 +38,16 @@ internal sealed class FileDownload : IDisposable
             return;
         Task.IsCancelled = true;
         partFile.Dispose();
-        File.Delete(partFile.Name);
+        try
+        {
+            File.Delete(partFile.Name);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Left behind it harms nothing, since the next download of the file starts it afresh; but the caller must hear
+            // how this one ended.
+            Log.Error($"{partFile.Name} cannot be deleted: {failure.Message}");
+        }
     }
 
     private void OnError(HotfixUpdateDownloadTask task, string error)

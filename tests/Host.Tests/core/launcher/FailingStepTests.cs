@@ -26,6 +26,25 @@ public sealed class FailingStepTests : IDisposable
         Assert.Equal(GameSource.Running(version), rig.AwaitScripts());
     }
 
+    // Where no thread can start, a request that no worker takes up ends at its time-out, as one to a silent server does.
+    [Fact]
+    public void ARequestThatNoThreadTakesUpEndsInTheBoxAndAClickStartsOver()
+    {
+        var web = rig.Engine.Get<Engine.Web.WebModule>();
+        web.Workers = new NoWorkers();
+        rig.Install().Launch();
+        for (int second = 0; second < 60 && !rig.IsBoxShowing; second++)
+        {
+            rig.Timeouts.Advance(1);
+            rig.Step();
+        }
+
+        Assert.Equal(StartLogic.GetLanguange("1008"), rig.AwaitBox());
+        web.Workers = TaskScheduler.Default;
+        rig.Confirm();
+        Assert.Equal(GameSource.Running("1.0.0"), rig.AwaitScripts());
+    }
+
     [SmallDiskTheory]
     [InlineData("full", "The disk is full: the game's data needs more room in")]
     [InlineData("read-only", "The data folder is read-only: the game cannot store its data in")]
@@ -55,6 +74,34 @@ public sealed class FailingStepTests : IDisposable
             disk.MakeWritable();
         rig.Confirm();
         Assert.Equal(GameSource.Running("1.0.1"), rig.AwaitScripts());
+    }
+
+    [SmallDiskFact]
+    public void ASubPackageThatCannotBeWrittenSaysWhyAndItsButtonChecksAgain()
+    {
+        using var disk = new SmallDisk(rig.Folder["data"], megabytes: 2);
+        rig.Boot();
+        static string Listing(string text) => $"/island/big|{MD5Hash.Get(text)}|{text.Length}\r\n";
+        string big = new('a', 3 << 20); // 3 MB do not fit on a disk of 2
+        rig.Server.On("/island/files.txt", Answer.Text(Listing(big))).On("/island/big", Answer.Text(big));
+        rig.Run("Kestrune.GameManager.ins:SetCheckDonw('island')");
+
+        string reason = $"The disk is full: the game's data needs more room in {disk.Path}/orchardhaven.";
+        Assert.Equal($"{StartLogic.GetLanguange("1007")}\n{reason}", rig.AwaitBox());
+        rig.Server.ClearRules();
+        rig.Server.On("/island/files.txt", Answer.Text(Listing("small"))).On("/island/big", Answer.Text("small"));
+        rig.Confirm();
+        rig.StepUntil(() => File.Exists(rig.Local("island/files.txt")));
+        Assert.Equal("small", File.ReadAllText(rig.Local("island/big")));
+    }
+
+    private sealed class NoWorkers : TaskScheduler
+    {
+        protected override void QueueTask(Task task) { }
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks() => [];
     }
 
     private sealed class ThreadlessTimers(TimeProvider timers, Func<bool> isFailing) : TimeProvider
