@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -11,6 +12,9 @@ namespace Engine.Desktop;
 /// </summary>
 public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
+    // How long the thread that shows frames tries to let go of a context that would not, while the drawing thread waits.
+    private static readonly TimeSpan ReleasePatience = TimeSpan.FromSeconds(5);
+
     private readonly ConcurrentQueue<GlObject> _dropped = new();
     private readonly IScreenContext? _screen;
     private readonly SemaphoreSlim _handed = new(0);
@@ -22,9 +26,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private bool _away;
     private bool _handedOver;
     private bool _showsHere;
-    private bool _showFailing;
     private bool _ending;
-    private Exception? _holdFailure;
+    private bool _unshown;
+    private Exception? _moveFailure;
     private Exception? _showFailure;
 
     /// <param name="findFunction">Finds a GL function by name.</param>
@@ -176,26 +180,23 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         _screen!.Hold();
         _away = false;
         // The showing thread has no engine to log to, so what happened there is told here.
-        if (Interlocked.Exchange(ref _holdFailure, null) is { } failure)
+        TellShowing(Interlocked.Exchange(ref _showFailure, null));
+        if (Interlocked.Exchange(ref _moveFailure, null) is { } failure)
         {
             // A context that would not move once may not the next time either, and each try would cost a frame; shown
             // here, every frame reaches the screen, only no longer while the next one runs its scripts.
             _showsHere = true;
             Log.Warning($"{failure.Message}. Frames are shown on the main thread from now on.");
-            TellShowing(Show(_screen));
-        }
-        else
-        {
-            TellShowing(Interlocked.Exchange(ref _showFailure, null));
+            if (_unshown)
+                TellShowing(Show(_screen));
         }
     }
 
-    // A frame that cannot be shown is told, and those after it only once one has been shown again.
-    private void TellShowing(Exception? showFailure)
+    // A swap that fails in every frame, or in every other one, is written once and then counted.
+    private static void TellShowing(Exception? showFailure)
     {
-        if (showFailure != null && !_showFailing)
-            Log.Write(LogLevel.Error, showFailure.Message);
-        _showFailing = showFailure != null;
+        if (showFailure != null)
+            Log.Failure(LogLevel.Error, showFailure.Message);
     }
 
     private static Exception? Show(IScreenContext screen)
@@ -225,21 +226,42 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
             }
             catch (Exception error)
             {
-                _holdFailure = error;
+                (_moveFailure, _unshown) = (error, true);
                 _shown.Release();
                 return;
             }
-            var failure = Show(screen);
+            _showFailure = Show(screen);
+            if (LetGo(screen) is { } stuck)
+            {
+                // The frame was shown. Whether or not the context came free in the end, this thread tries no more.
+                _moveFailure = stuck;
+                _shown.Release();
+                return;
+            }
+            _shown.Release();
+        }
+    }
+
+    // The drawing thread can take the context only once this one has let go of it, so a release that fails, as a driver's
+    // may for a while, is tried again rather than leave the context here for good.
+    private static Exception? LetGo(IScreenContext screen)
+    {
+        Exception? first = null;
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
             try
             {
                 screen.Release();
+                return first;
             }
             catch (Exception error)
             {
-                failure ??= error;
+                first ??= error;
+                if (Stopwatch.GetElapsedTime(start) >= ReleasePatience)
+                    return first;
             }
-            _showFailure = failure;
-            _shown.Release();
+            Task.Delay(1).Wait();
         }
     }
 

@@ -48,20 +48,22 @@ public sealed class ShowingFramesTests : IDisposable
         Assert.Empty(screen.Shown);
     }
 
-    // A swap that fails is told once however many frames it fails for, and the frame after it is shown; a context that the
-    // drawing thread cannot take back fails that use with its error.
+    // A swap that fails is told once however many frames it fails for, also when every other one is shown, and the frame
+    // after it is shown; a context that the drawing thread cannot take back fails that use with its error.
     [Theory]
-    [InlineData("show", 3)]
-    [InlineData("hold to draw", 1)]
-    public void AFrameThatCannotBeShownIsToldAndTheNextIsShown(string failing, int frames)
+    [InlineData("show", 3, 1)]
+    [InlineData("show", 8, 2)]
+    [InlineData("hold to draw", 1, 1)]
+    public void AFrameThatCannotBeShownIsToldAndTheNextIsShown(string failing, int frames, int every)
     {
         var square = new SceneObject().AddComponent<SpriteRenderer>();
         square.Sprite = PixelRig.SolidSprite(Color.White, 20, 20);
         square.Transform.Position = new Vector3(50, 50, 0);
         rig.Step();
-        screen.Fail(failing, frames);
         for (var frame = 0; frame < frames; frame++)
         {
+            if (frame % every == 0)
+                screen.Fail(failing, 1);
             device.Present();
             if (failing == "hold to draw")
                 Assert.Throws<InvalidOperationException>(device.WaitUntilShown);
@@ -80,16 +82,18 @@ public sealed class ShowingFramesTests : IDisposable
         Assert.Equal(Color.Blue, (Color)shown);
     }
 
-    // Once the thread that shows frames cannot take the context, the frame it could not show and every one after it are
-    // shown on the drawing thread, with one line in the log.
-    [Fact]
-    public void FramesAreShownWhereTheyAreDrawnOnceTheShowingThreadCannotTakeTheContext()
+    // Once the thread that shows frames cannot take the context, or let go of it after showing a frame, the frame it could
+    // not show and every one after it are shown on the drawing thread, each once, with one line in the log.
+    [Theory]
+    [InlineData("hold to show", int.MaxValue)]
+    [InlineData("release to show", 3)]
+    public void FramesAreShownWhereTheyAreDrawnOnceTheShowingThreadCannotMoveTheContext(string failing, int times)
     {
         var square = new SceneObject().AddComponent<SpriteRenderer>();
         square.Sprite = PixelRig.SolidSprite(Color.White, 20, 20);
         square.Transform.Position = new Vector3(50, 50, 0);
         rig.Step();
-        screen.Fail("hold to show", int.MaxValue);
+        screen.Fail(failing, times);
         device.Present();
 
         List<Color32> drawn = [Color.White];
@@ -101,7 +105,7 @@ public sealed class ShowingFramesTests : IDisposable
             drawn.Add(square.Color);
             Assert.Equal(drawn, screen.Shown);
         }
-        Assert.Equal(["hold to show failed. Frames are shown on the main thread from now on."], rig.Warnings);
+        Assert.Equal([$"{failing} failed. Frames are shown on the main thread from now on."], rig.Warnings);
         Assert.Empty(rig.Errors);
     }
 
@@ -119,7 +123,7 @@ public sealed class ShowingFramesTests : IDisposable
         private string? failing;
         private int failures;
 
-        /// <summary>Makes a step fail for as many times: "show", "hold to show" or "hold to draw".</summary>
+        /// <summary>Makes a step fail for as many times: "show", "hold to show", "release to show" or "hold to draw".</summary>
         public void Fail(string step, int times) => (failing, failures) = (step, times);
 
         public void Hold()
@@ -128,7 +132,13 @@ public sealed class ShowingFramesTests : IDisposable
             context.Hold();
         }
 
-        public void Release() => context.Release();
+        // Failing, it leaves the context with the thread, as a driver does.
+        public void Release()
+        {
+            if (Environment.CurrentManagedThreadId != drawing)
+                FailAt("release to show");
+            context.Release();
+        }
 
         public void Show()
         {
