@@ -40,6 +40,20 @@ public sealed class RepeatedFailureTests : IDisposable
             Assert.Contains(rig.Lines, line => line.Contains("Logic/Game.lua:1: the well is dry"));
     }
 
+    [Fact]
+    public void AHostMethodThatFailsUnderAListenerIsWrittenWithItsManagedStack()
+    {
+        var entries = new List<LogEntry>();
+        Log.Written += entries.Add;
+        rig.Lua.DoString("function fail() MyUtil.GetList2('a,b') end", "Logic/Game.lua");
+        Arm("click")(1);
+        Log.Written -= entries.Add;
+
+        var failure = Assert.Single(entries, entry => entry.Text.Contains("FormatException"));
+        Assert.Contains("Logic/Game.lua:1:", failure.Text);
+        Assert.Contains("MyUtil.GetList2", failure.Stack);
+    }
+
     /// <summary>Installs a handler of the kind that calls <c>fail</c>, and gives what makes it run so many times.</summary>
     private Action<int> Arm(string kind)
     {
