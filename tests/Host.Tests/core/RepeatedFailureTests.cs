@@ -40,13 +40,15 @@ public sealed class RepeatedFailureTests : IDisposable
             Assert.Contains(rig.Lines, line => line.Contains("Logic/Game.lua:1: the well is dry"));
     }
 
-    [Fact]
-    public void AHostMethodThatFailsUnderAListenerIsWrittenWithItsManagedStack()
+    [Theory]
+    [InlineData("click")]
+    [InlineData("frame")]
+    public void AHostMethodThatFailsUnderAListenerIsWrittenWithItsManagedStack(string kind)
     {
         var entries = new List<LogEntry>();
         Log.Written += entries.Add;
         rig.Lua.DoString("function fail() MyUtil.GetList2('a,b') end", "Logic/Game.lua");
-        Arm("click")(1);
+        Arm(kind)(1);
         Log.Written -= entries.Add;
 
         var failure = Assert.Single(entries, entry => entry.Text.Contains("FormatException"));
