@@ -29,7 +29,9 @@ public static class EngineBinding
         lua.AddValueType<Vector4>("Engine.Vector4", "x", "y", "z", "w");
         lua.AddValueType<Quaternion>("Engine.Quaternion", "x", "y", "z", "w");
         lua.AddValueType<Color>("Engine.Color", "r", "g", "b", "a");
-        Run(lua, "events.lua", static (string problem) => Log.Failure(LogLevel.Exception, problem));
+        // A listener's error is caught within Lua; where a host method failed under it, its managed stack goes with it.
+        Run(lua, "events.lua", (string problem) =>
+            Log.Failure(LogLevel.Exception, problem, lua.TakeHostError(problem)?.StackTrace ?? ""));
     }
 
     /// <summary>Adds <c>Routines</c>, with which scripts run functions across frames on the host component.</summary>

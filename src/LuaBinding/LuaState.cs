@@ -46,6 +46,17 @@ public sealed partial class LuaState : IDisposable
     /// <summary>The exception behind the Lua error now on its way, kept to become that error's inner exception.</summary>
     internal Exception? LastHostError { get; set; }
 
+    /// <summary>
+    /// The host's exception behind a script error with this message, where the error began in a host method: also for one
+    /// that a script caught and reports itself. Taken, so that no later error is tied to it.
+    /// </summary>
+    public Exception? TakeHostError(string scriptError)
+    {
+        var cause = LastHostError;
+        LastHostError = null;
+        return cause != null && scriptError.Contains(cause.Message, StringComparison.Ordinal) ? cause : null;
+    }
+
     internal ObjectTable Objects { get; } = new();
 
     internal ClassRegistry Classes { get; }

@@ -30,7 +30,7 @@ public static class Log
     /// <summary>A callback's failure. Repeats of one are counted, and told now and then: see <see cref="Failure"/>.</summary>
     [EditorBrowsable(EditorBrowsableState.Never)]
     public static void Exception(Exception error) =>
-        Failure(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? "");
+        Failure(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", StackOf(error));
 
     /// <summary>
     /// A failure that may repeat every frame or on every message. The first of each distinct one, by its first line and
@@ -43,4 +43,8 @@ public static class Log
     [EditorBrowsable(EditorBrowsableState.Never)]
     public static void Write(LogLevel level, string? text, string stack = "") =>
         GameEngine.CurrentOrNull?.Log.Write(new LogEntry(level, text ?? "Null", stack));
+
+    // A script's error has no managed stack of its own, its traceback being in the message; a host method that failed
+    // under the script has one, which says where in the host.
+    private static string StackOf(Exception error) => error.StackTrace ?? error.InnerException?.StackTrace ?? "";
 }

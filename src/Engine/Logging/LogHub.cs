@@ -19,7 +19,7 @@ internal sealed class LogHub(GameEngine engine)
         if (Failures.IsNew(entry.Text, entry.Stack, out var repeats))
             Write(entry);
         else if (repeats is not null)
-            Write(entry with { Text = repeats, Stack = "" });
+            Write(entry with { Text = repeats, Stack = "", TellsRepeats = true });
     }
 
     public void Write(LogEntry entry)

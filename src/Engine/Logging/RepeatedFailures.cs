@@ -13,6 +13,8 @@ internal sealed class RepeatedFailures(TimeProvider clock)
     // Failures whose texts vary without end (an id in the message, say) must not grow it for ever; it starts over instead.
     private const int MostKept = 1024;
 
+    private const string TracebackHeading = "stack traceback:";
+
     private readonly Dictionary<string, Tally> tallies = [];
 
     /// <summary>Whether the failure is new and is written in full; otherwise the line about its repeats, when one is due.</summary>
@@ -21,7 +23,11 @@ internal sealed class RepeatedFailures(TimeProvider clock)
         repeats = null;
         // The place is the stack's first frame, or the text's line after the message where the text carries the stack.
         var first = FirstLine(text);
-        var key = first + "\n" + FirstLine((stack != "" ? stack : text[first.Length..]).TrimStart());
+        var rest = (stack != "" ? stack : text[first.Length..]).TrimStart();
+        // A script's traceback begins with its heading, the same for all; its place is the frame after that.
+        if (rest.StartsWith(TracebackHeading, StringComparison.Ordinal))
+            rest = rest[TracebackHeading.Length..].TrimStart();
+        var key = first + "\n" + FirstLine(rest);
         lock (tallies)
         {
             if (!tallies.TryGetValue(key, out var tally))

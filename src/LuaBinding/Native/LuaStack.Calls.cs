@@ -78,9 +78,6 @@ public readonly unsafe partial struct LuaStack
     {
         var message = TypeAt(-1) == LuaType.String ? ToText(-1) : $"error object is a {TypeNameAt(-1)} value";
         Pop();
-        var cause = State.LastHostError;
-        State.LastHostError = null;
-        var isRelated = cause != null && message.Contains(cause.Message, StringComparison.Ordinal);
-        return new LuaException(message, isRelated ? cause : null);
+        return new LuaException(message, State.TakeHostError(message));
     }
 }

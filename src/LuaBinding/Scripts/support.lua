@@ -236,6 +236,18 @@ function globals.rawset(target, key, value)
     return rawset(target, key, value)
 end
 
+-- table.insert writes raw as well, so it too refuses them. (table.remove and table.sort only move what is there, and
+-- a class table or an enumeration holds nothing.)
+do
+    local insert = table.insert
+
+    function table.insert(target, ...)
+        local name = classNames[target]
+        if name then error(name .. " is read-only", 2) end
+        return insert(target, ...)
+    end
+end
+
 -- Like a class, an enumeration keeps its values behind its metatable, where no assignment reaches them.
 local function declare(name, kind, constants)
     local class = tableAt(name)

@@ -40,6 +40,22 @@ public sealed class RepeatedFailureTests : IDisposable
             Assert.Contains(rig.Lines, line => line.Contains("Logic/Game.lua:1: the well is dry"));
     }
 
+    [Theory]
+    [InlineData("click")]
+    [InlineData("frame")]
+    public void AHostMethodThatFailsUnderAListenerIsWrittenWithItsManagedStack(string kind)
+    {
+        var entries = new List<LogEntry>();
+        Log.Written += entries.Add;
+        rig.Lua.DoString("function fail() MyUtil.GetList2('a,b') end", "Logic/Game.lua");
+        Arm(kind)(1);
+        Log.Written -= entries.Add;
+
+        var failure = Assert.Single(entries, entry => entry.Text.Contains("FormatException"));
+        Assert.Contains("Logic/Game.lua:1:", failure.Text);
+        Assert.Contains("MyUtil.GetList2", failure.Stack);
+    }
+
     /// <summary>Installs a handler of the kind that calls <c>fail</c>, and gives what makes it run so many times.</summary>
     private Action<int> Arm(string kind)
     {

@@ -128,7 +128,8 @@ public sealed partial class StartLogic
 
     internal void _OnlogHandel(LogEntry line)
     {
-        if (line.Level == LogLevel.Error)
+        // A line that counts the repeats of an error is no new one: that error went up when it was first written.
+        if (line.Level == LogLevel.Error && !line.TellsRepeats)
             SetSentErrLog($"{line.Text}\n{line.Stack}");
     }
 }

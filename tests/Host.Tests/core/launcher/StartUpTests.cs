@@ -216,6 +216,10 @@ public sealed class StartUpTests : IDisposable
 
         var upload = Assert.Single(rig.Server.RequestsTo("/saveClientLog"));
         Assert.Single(StartLogic.errlogdt);
+        // A failure that repeats goes up once: the lines that count its repeats are not new errors.
+        for (var i = 0; i < 100; i++)
+            Log.Failure(LogLevel.Error, "the gate is stuck", "at Logic/Game.lua:3");
+        Assert.Equal(2, StartLogic.errlogdt.Count);
         Assert.Equal("/report/saveClientLog?rid=7%268&resVersion=1.0.0&type=0&appType=0", upload.Target);
         Assert.StartsWith(start + "first\n", WebUtility.UrlDecode(upload.Text));
     }
