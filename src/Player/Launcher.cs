@@ -1,7 +1,9 @@
+using System.IO.Compression;
 using System.Runtime;
 using Engine;
 using Engine.Audio;
 using Engine.Desktop;
+using Engine.Rendering;
 using Engine.Web;
 
 namespace Player;
@@ -10,6 +12,11 @@ namespace Player;
 internal static class Launcher
 {
     private const string Title = "Orchard Haven";
+
+    // A last block with nothing in it.
+    private static readonly byte[] EmptyDeflate = [3, 0];
+    // The start of a PNG file: its size cannot be read from it.
+    private static readonly byte[] PngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <returns>The process's exit code.</returns>
     public static int Play(string appFolder, string dataFolder, Vector2Int size)
@@ -70,8 +77,9 @@ internal static class Launcher
     private static GameEngine PrepareEngine(string appFolder, string dataFolder)
     {
         // The device's digest loads the system's cryptography and the settings are the JSON reader's first work, tens of
-        // milliseconds each, so both go on beside the first scene.
+        // milliseconds each, so both go on beside the first scene, and so does loading what its files need.
         var deviceId = Task.Run(DesktopFacts.DeviceId);
+        var codecs = Task.Run(LoadCodecs);
         var engine = new GameEngine(TimeProvider.System, DesktopFacts.Gather(appFolder, dataFolder));
         Log.Written += ConsoleLog.Write;
         var settings = Task.Run(() => Settings.Current);
@@ -83,8 +91,19 @@ internal static class Launcher
         {
             // Settings that cannot be read are told first, whatever became of the scene.
             engine.Facts = engine.Facts with { Version = Read(settings).VersionName, DeviceId = deviceId.GetAwaiter().GetResult() };
+            // A fault there is the first file's or picture's to tell.
+            Task.WaitAny(codecs);
         }
         return engine;
+    }
+
+    // The bundle's first file loads the native inflater, and its first picture the picture codecs: some 15 and 40 ms that
+    // the scene would wait for.
+    private static void LoadCodecs()
+    {
+        using (var inflater = new DeflateStream(new MemoryStream(EmptyDeflate), CompressionMode.Decompress))
+            inflater.ReadByte();
+        Texture2D.ReadSize(PngSignature);
     }
 
     private static Settings Read(Task<Settings> settings)

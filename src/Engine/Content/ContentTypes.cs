@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Engine;
@@ -8,15 +9,7 @@ public sealed class ContentTypes : EngineModule
 {
     private static readonly Type[] EngineTypes = typeof(ContentTypes).Assembly.GetTypes();
 
-    // Longest first, so that ".template.json" is tried before ".json".
-    private static readonly (string Extension, AssetImporter Importer)[] Importers =
-    [
-        .. EngineTypes
-            .Where(type => type.IsSubclassOf(typeof(AssetImporter)) && !type.IsAbstract)
-            .Select(type => (AssetImporter)Activator.CreateInstance(type)!)
-            .SelectMany(importer => importer.Extensions.Select(extension => (extension, importer)))
-            .OrderByDescending(each => each.extension.Length),
-    ];
+    private static readonly List<Ending> Importers = FindImporters();
 
     private readonly List<Assembly> assemblies = [];
     private readonly Dictionary<string, Type?> byName = [];
@@ -47,9 +40,13 @@ public sealed class ContentTypes : EngineModule
     /// <summary>The importer of a file, and the file's path without the extension that chose it.</summary>
     internal static (AssetImporter Importer, string Stem) ImporterOf(string path)
     {
-        var (extension, importer) =
-            Array.Find(Importers, each => path.EndsWith(each.Extension, StringComparison.OrdinalIgnoreCase));
-        return (importer, extension == "" ? Path.ChangeExtension(path, null) : path[..^extension.Length]);
+        foreach (var (extension, importer) in Importers)
+        {
+            if (path.EndsWith(extension, StringComparison.OrdinalIgnoreCase))
+                return (importer, extension == "" ? Path.ChangeExtension(path, null) : path[..^extension.Length]);
+        }
+        // The plain text's empty ending takes every other file.
+        throw new UnreachableException();
     }
 
     /// <summary>The class that a member's key names.</summary>
@@ -57,4 +54,25 @@ public sealed class ContentTypes : EngineModule
 
     internal Type Find(string name, SourceNode member, Type baseType) =>
         Find(name, baseType) ?? throw member.Mistake($"there is no {baseType.Name} of this name");
+
+    // Plain loops over a class, where queries over tuples would be compiled at run time, before the first scene is read.
+    private static List<Ending> FindImporters()
+    {
+        var endings = new List<Ending>();
+        foreach (var type in EngineTypes)
+        {
+            if (!type.IsSubclassOf(typeof(AssetImporter)) || type.IsAbstract)
+                continue;
+            var importer = (AssetImporter)Activator.CreateInstance(type)!;
+            foreach (var extension in importer.Extensions)
+            {
+                // Longest first, so that ".template.json" is tried before ".json".
+                var shorter = endings.FindIndex(each => each.Extension.Length < extension.Length);
+                endings.Insert(shorter < 0 ? endings.Count : shorter, new Ending(extension, importer));
+            }
+        }
+        return endings;
+    }
+
+    private sealed record Ending(string Extension, AssetImporter Importer);
 }
