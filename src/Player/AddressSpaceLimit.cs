@@ -32,6 +32,9 @@ internal static partial class AddressSpaceLimit
 
     private static int ranOut;
 
+    [ThreadStatic]
+    private static bool examining;
+
     /// <summary>The limit in bytes; null without one.</summary>
     public static ulong? Current => OperatingSystem.IsLinux() && getrlimit(AddressSpaceResource, out var limit) == 0 &&
         limit.Current != ulong.MaxValue ? limit.Current : null;
@@ -59,14 +62,33 @@ internal static partial class AddressSpaceLimit
     /// </summary>
     public static void Watch(GameEngine engine)
     {
-        if (Current is null)
+        if (Current is not null)
+            Watch(() => engine.QuitRequested = true);
+    }
+
+    /// <summary>Hears, once, of the first thread that cannot start.</summary>
+    internal static void Watch(Action ranOutOfRoom) => AppDomain.CurrentDomain.FirstChanceException += (_, thrown) =>
+    {
+        // With no room left, looking at the stack can throw as well, and each of those errors would come back here until
+        // the stack overflows; so they are let by, and an error that could not be looked at is taken for a thread's.
+        if (examining)
             return;
-        AppDomain.CurrentDomain.FirstChanceException += (_, thrown) =>
+        examining = true;
+        try
         {
             if (IsThreadStart(thrown) && Interlocked.Exchange(ref ranOut, 1) == 0)
-                engine.QuitRequested = true;
-        };
-    }
+                ranOutOfRoom();
+        }
+        catch (Exception) when (thrown.Exception is OutOfMemoryException)
+        {
+            if (Interlocked.Exchange(ref ranOut, 1) == 0)
+                ranOutOfRoom();
+        }
+        finally
+        {
+            examining = false;
+        }
+    };
 
     /// <exception cref="DesktopException">A thread could not start for want of address space.</exception>
     public static void ThrowIfRanOut()
