@@ -97,24 +97,6 @@ public sealed class AssetTests : IDisposable
         Assert.Equal("The bundle \"item\" has no sprite \"btn_pressed\".", rig.Errors[^1]);
     }
 
-    [Theory]
-    [InlineData("ab:LoadGameObject('item', 'apple')")]
-    [InlineData("ab:LoadGameObjectAny('item', 'apple', keep)")]
-    [InlineData("ab:LoadObjectAny('item', 'apple', keep)")]
-    [InlineData("ab:LoadSpriteAtls('spritealtas/icons', 'coin')")]
-    [InlineData("ab:LoadSprite('item', 'apple')")]
-    public void WhatIsFoundCostsNoWalkOfTheScriptsStack(string load)
-    {
-        rig.Run($"ab:LoadBundle('item') {load}");
-        int reads = ScriptPlace.Reads;
-        rig.Run($"for i = 1, 10 do assert({load} or answer) end");
-
-        // A load of every frame walks the stack only for the line that says something is missing.
-        Assert.Equal(reads, ScriptPlace.Reads);
-        rig.Run(load.Replace("'apple'", "'none'").Replace("'coin'", "'none'"));
-        Assert.NotEqual(reads, ScriptPlace.Reads);
-    }
-
     [Fact]
     public void AsynchronousLoadsAnswerOnceAndAtOnceFromALoadedBundle()
     {

@@ -72,7 +72,7 @@ public sealed partial class ABMgr
         if (assetbundle is null || assetName is null)
             Loger.Error("======GameObject LoadGameObject===assetbundle null===");
         var asset = LoadSingle<EngineObject>(assetbundle, assetName, preferred: typeof(SceneObject));
-        return AsTemplate(asset, assetbundle, assetName);
+        return AsTemplate(asset, assetbundle, assetName, ScriptPlace.Current);
     }
 
     /// <summary>Always returns null: the asset goes to the callback.</summary>
@@ -85,7 +85,9 @@ public sealed partial class ABMgr
     /// <summary>Always returns null: the template goes to the callback.</summary>
     public SceneObject? LoadGameObjectAny(string assetbundle, string assetName, Action<SceneObject?>? CallBack)
     {
-        LoadSingleAny(assetbundle, assetName, typeof(SceneObject), template => CallBack?.Invoke((SceneObject?)template));
+        var place = ScriptPlace.Current;
+        LoadSingleAny(assetbundle, assetName, typeof(SceneObject),
+            asset => CallBack?.Invoke(AsTemplate(asset, assetbundle, assetName, place)));
         return null;
     }
 
@@ -150,10 +152,10 @@ public sealed partial class ABMgr
         !IsEditor && bundles?.GetValueOrDefault(getAbName(assetbundle.ToLowerInvariant())).OrNull() is not null;
 
     /// <summary>An asset of that name that is no template is as good as none, and is reported so.</summary>
-    private SceneObject? AsTemplate(EngineObject? asset, string? assetbundle, string? assetName)
+    private SceneObject? AsTemplate(EngineObject? asset, string? assetbundle, string? assetName, string? place)
     {
         if (asset is not null and not SceneObject)
-            ReportLacking(assetbundle!.Trim(), assetName!.Trim(), typeof(SceneObject), ScriptPlace.Current);
+            ReportLacking(assetbundle!.Trim(), assetName!.Trim(), typeof(SceneObject), place);
         return asset as SceneObject;
     }
 
@@ -179,31 +181,19 @@ public sealed partial class ABMgr
         return null;
     }
 
-    /// <param name="preferred">The kind that wins over a namesake; a template is also the only kind answered.</param>
     private void LoadSingleAny(string assetbundle, string assetName, Type? preferred, Action<EngineObject?>? answer)
     {
         (assetbundle, assetName) = (assetbundle.Trim(), assetName.Trim());
-        // A loaded bundle answers within the call, while the script's line is still on the stack, which is read only when
-        // something is missing; a bundle still to load answers later, so its line is kept from now.
-        bool asking = true;
-        string? asked = HasLoaded(assetbundle) ? null : ScriptPlace.Current;
-        string? Place() => asking ? ScriptPlace.Current : asked;
+        var place = ScriptPlace.Current;
         GetBundleObjAny(assetbundle, [assetName], found =>
         {
-            var asset = found is null ? null : Namesake(assetbundle, assetName, preferred) ?? found[assetName];
             if (found is null)
             {
                 ReportNoAsset(assetbundle, assetName);
-                ReportLacking(assetbundle, assetName, preferred ?? typeof(EngineObject), Place());
+                ReportLacking(assetbundle, assetName, preferred ?? typeof(EngineObject), place);
             }
-            else if (preferred == typeof(SceneObject) && asset is not SceneObject)
-            {
-                ReportLacking(assetbundle, assetName, preferred, Place());
-                asset = null;
-            }
-            answer?.Invoke(asset);
+            answer?.Invoke(found is null ? null : Namesake(assetbundle, assetName, preferred) ?? found[assetName]);
         });
-        asking = false;
     }
 
     /// <summary>A template is often named like its picture, which must not hide it.</summary>

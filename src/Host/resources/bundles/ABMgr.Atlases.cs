@@ -14,11 +14,9 @@ public sealed partial class ABMgr
         if (GetSpriteAtls(assetbundle, assetName) is not { } atlas)
             return null;
         var sprite = atlas.GetSprite(assetName!.Trim());
+        string lacking = $"The atlas of the bundle \"{assetbundle!.Trim()}\" has no sprite \"{assetName.Trim()}\".";
         if (sprite is null)
-        {
-            string lacking = $"The atlas of the bundle \"{assetbundle!.Trim()}\" has no sprite \"{assetName.Trim()}\".";
             Loger.Error(ScriptPlace.Before(ScriptPlace.Current, lacking));
-        }
         return sprite;
     }
 
