@@ -56,14 +56,9 @@ internal static class DataPacker
     public static IReadOnlyList<T_gameSound> PackData(ContentSource source, ApplicationFiles output, Mistakes mistakes)
     {
         IReadOnlyList<T_gameSound> sounds = [];
+        using var check = new DataFileCheck();
         foreach (string path in source.FilesIn("json").Select(file => $"json/{file}"))
-        {
-            mistakes.Try(() =>
-            {
-                output.Listed[path] = source.Read(path);
-                Parse(source, path, CheckData);
-            });
-        }
+            mistakes.Try(() => check.Check(source.Describe(path), output.Listed[path] = source.Read(path)));
 
         var tables = ConfigTable.All.ToDictionary(table => table.Name + ".json");
         foreach (string file in source.FilesIn("config"))
@@ -100,19 +95,6 @@ internal static class DataPacker
         output.Unlisted[BuildVersionFile] = source.Has(BuildVersionFile)
             ? source.Read(BuildVersionFile)
             : Encoding.ASCII.GetBytes(MD5Hash.Get(output.Unlisted[FilesCfg.FileName]));
-
-    /// <summary>
-    /// A data file that begins as a JSON object or array must be one. The scripts' decoder would name only the script's
-    /// line for a mistake in it, so it is read here as strictly: no comments and no trailing commas. Other files, text of
-    /// any kind, are not read.
-    /// </summary>
-    private static bool CheckData(string text)
-    {
-        if (text.TrimStart() is not ['{' or '[', ..])
-            return false;
-        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 1000 });
-        return true;
-    }
 
     private static T Parse<T>(ContentSource source, string path, Func<string, T> parse)
     {

@@ -61,8 +61,9 @@ public sealed class DataPackingTests : IDisposable
     [InlineData("lua/Game/Typo.lua", "local a = 1\nlocal = 2", ":2: '<name>' expected near '='")]
     [InlineData("config/T_unknown.json", "[]", ": the tables are T_config.json")]
     [InlineData("config/T_gameSound.json", "[\n{ \"Id\": \"seven\" }]", ":2:")]
-    [InlineData("json/greeting.json", "{\n  \"text\": \"Hello\",\n  oops\n}", ":3:3: 'o' is an invalid start of a property name")]
-    [InlineData("json/levels/1.json", "[1, 2,]", ":1:7: ")]
+    [InlineData("json/greeting.json", "{\n  \"text\": \"Hello\",\n  oops\n}", ":3:3: Expected object key string but found invalid token")]
+    [InlineData("json/levels/1.json", "[1, 2,]", ":1:7: Expected value but found T_ARR_END")]
+    [InlineData("json/levels/2.JSON", "\uFEFF{ \"a\": 1 } // the end", ":1:12: Expected the end but found invalid token")]
     [InlineData("version.json", """{ "version": "1.0" }""", ": the version must be three numbers")]
     [InlineData("logintips.json", "{\n\n!", ":3:1: ")]
     [InlineData("settings.json", "{}", ": md5Pass must be set")]
@@ -75,6 +76,21 @@ public sealed class DataPackingTests : IDisposable
 
         Assert.StartsWith(file + report, mistake.Message);
         Assert.False(Directory.Exists(folder["app"]));
+    }
+
+    [Fact]
+    public void DataFilesThatTheScriptsDecoderTakesArePackedAsTheyAre()
+    {
+        // The decoder takes numbers that JSON lacks and tabs within strings; a file of another name is any text.
+        string[] files = ["json/numbers.json", "json/tabbed.json", "json/marked.json", "json/notes.ini", "json/note.json"];
+        string[] texts = ["[NaN, 0x10, -Infinity, 1e999]", "{ \"name\": \"a\tb\" }", "\uFEFF{}", "[General]\nname = a", "Hello"];
+        foreach (var (file, text) in files.Zip(texts))
+            folder.Write($"source/{file}", text);
+
+        Pack();
+
+        Assert.All(files.Zip(texts), each => Assert.Equal(
+            System.Text.Encoding.UTF8.GetBytes(each.Second), File.ReadAllBytes(folder[$"app/StreamingAssets/{each.First}"])));
     }
 
     [Fact]
@@ -95,7 +111,7 @@ public sealed class DataPackingTests : IDisposable
         // Checked also when the source has other mistakes.
         Assert.Equal(
             [
-                $"{data}:1:3: 'o' is an invalid start of a property name. Expected a '\"'.",
+                $"{data}:1:3: Expected object key string but found invalid token",
                 $"{table}: row 2 (Id 2: Type 2, Path \"pop\", Abname \"sfx\"): there is no bundle \"music/sfx\" (the folder bundles/music/sfx.bundle/) for its clip \"pop\"",
                 $"{table}: row 3 (Id 3: Type 1, Path \"pops\", Abname \"FX\"): the bundle \"music/fx\" has no clip \"pops\"",
                 $"{table}: row 4 (Id 4: Type 3, Path \"en/hello\"): there is no bundle \"music/speech/en\" (the folder bundles/music/speech/en.bundle/) for its clip \"hello\"",
